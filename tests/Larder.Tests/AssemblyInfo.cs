@@ -1,0 +1,2 @@
+// The game keeps one run per process, so its tests take turns.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
