@@ -16,6 +16,7 @@ public sealed partial class Stage
         Clock = new Clock(this);
         Tweens = new Tweens(this);
         Pointer = new Pointer(this);
+        Keyboard = new Keyboard(Pointer);
         Scenes = new SceneLoader(this, buildScene);
         Popups = new PopupManager(this);
         Views = new ViewManager(this);
@@ -37,6 +38,7 @@ public sealed partial class Stage
     public Tweens Tweens { get; }
     public Screen Screen { get; } = new();
     public Pointer Pointer { get; }
+    public Keyboard Keyboard { get; }
     public SceneLoader Scenes { get; }
     public PopupManager Popups { get; }
     public ViewManager Views { get; }

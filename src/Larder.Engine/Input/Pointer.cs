@@ -5,7 +5,7 @@ namespace Larder.Engine;
 /// <summary>Queues what the pointer does, and hands each press, with all that follows it, to one widget or to the world.</summary>
 public sealed class Pointer(Stage stage)
 {
-    private readonly List<PointerEvent> _queued = [];
+    private readonly List<(PointerEvent Event, Action? Other)> _queued = [];
     private readonly List<PointerEvent> _worldEvents = [];
     private Widget? _holder;
     private bool _isDown;
@@ -18,7 +18,11 @@ public sealed class Pointer(Stage stage)
     public ReadOnlySpan<PointerEvent> WorldEvents => CollectionsMarshal.AsSpan(_worldEvents);
 
     /// <summary>Queues an event for the next frame.</summary>
-    public void Send(PointerAction action, Vector2 windowPoint) => _queued.Add(new PointerEvent(action, windowPoint));
+    public void Send(PointerAction action, Vector2 windowPoint) => _queued.Add((new PointerEvent(action, windowPoint), null));
+
+    /// <summary>Queues a turn of the wheel, in notches away from the player.</summary>
+    public void Wheel(float notches, Vector2 windowPoint) =>
+        Interpose(() => WidgetAt(windowPoint)?.Object.FindInParents<ScrollList>()?.ScrollRows(-notches));
 
     /// <summary>The topmost widget at a point of the window.</summary>
     public Widget? WidgetAt(Vector2 windowPoint)
@@ -27,11 +31,18 @@ public sealed class Pointer(Stage stage)
         return WidgetAt(stage.Overlay, point) ?? WidgetAt(stage.PopupLayer, point) ?? WidgetAt(stage.ViewLayer, point);
     }
 
+    /// <summary>Queues other input, so that it keeps its place among the presses.</summary>
+    internal void Interpose(Action input) => _queued.Add((default, input));
+
     internal void Deliver()
     {
         _worldEvents.Clear();
         for (var i = 0; i < _queued.Count; i++)
-            stage.Guard((Pointer: this, Event: _queued[i]), static next => next.Pointer.Deliver(next.Event));
+        {
+            if (_queued[i].Other is { } other) stage.Guard(other);
+            else stage.Guard((Pointer: this, _queued[i].Event), static next => next.Pointer.Deliver(next.Event));
+        }
+
         _queued.Clear();
     }
 
