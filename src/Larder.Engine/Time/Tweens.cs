@@ -28,6 +28,14 @@ public sealed class Tweens(Stage stage)
         return Start(target, seconds, t => target.Scale = Vector2.Lerp(from, to, t), ease);
     }
 
+    /// <summary>A tween that changes nothing: a timed call that can be called off.</summary>
+    public Tween Timer(SceneObject owner, float seconds, Action call)
+    {
+        var timer = Start(owner, seconds, static _ => { });
+        timer.OnComplete = call;
+        return timer;
+    }
+
     /// <summary>Stops every tween with that id where it is.</summary>
     public void Kill(string id)
     {
