@@ -10,6 +10,7 @@ public sealed partial class Stage
     /// <summary>Runs <paramref name="build"/>, and only then the creation calls of the components that it added.</summary>
     public void Build(Action build)
     {
+        using var scope = _mainThread.Enter();
         var outer = _awaitingCreation;
         var added = _awaitingCreation = [];
         try
@@ -37,6 +38,12 @@ public sealed partial class Stage
         using var scope = _mainThread.Enter();
         foreach (var component in _components.Where(candidate => candidate.IsRunning).ToList())
             Guard(() => component.OnPause(paused));
+    }
+
+    /// <summary>Destroys every object, also those that survive scene loads.</summary>
+    public void Close()
+    {
+        foreach (var root in Layers.SelectMany(layer => layer.Children).ToList()) root.DestroyNow();
     }
 
     internal void Adopt(Component component)

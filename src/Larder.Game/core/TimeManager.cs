@@ -1,0 +1,93 @@
+namespace Larder.Game;
+
+/// <summary>Gives lives back as the calendar moves on, also while the game is closed, and starts the music.</summary>
+public sealed class TimeManager : Component
+{
+    public const int FullLives = 5;
+    public const int SecondsPerLife = 300;
+
+    public static TimeManager? Instance;
+
+    public DateTime currentTime;
+    public DateTime lastTime;
+    public bool isCount;
+
+    /// <summary>Seconds until the next life.</summary>
+    public int second;
+
+    private DateTime now;
+
+    public Playback? sController;
+
+    private static GameData Record => GameDataManager.Instance.gameData;
+
+    protected override void OnCreate()
+    {
+        if (Instance.Exists())
+        {
+            Object.Destroy();
+            return;
+        }
+
+        Instance = this;
+        Object.SurvivesSceneLoads = true;
+    }
+
+    protected override void OnStart()
+    {
+        sController ??= Stage.Sounds.Play(Sounds.Music, "bgm1");
+        now = GameRun.Current.Now;
+        if (Record.lastTime == 0)
+        {
+            DataManager.Heart = Math.Max(DataManager.Heart, FullLives);
+            CountFrom(now);
+        }
+
+        FollowClockSetBack(now);
+        if (DataManager.Heart < FullLives) CreditTimeAway();
+    }
+
+    protected override void OnFrame()
+    {
+        isCount = DataManager.Heart < FullLives;
+        if (!isCount) return;
+
+        var time = GameRun.Current.Now;
+        FollowClockSetBack(time);
+        var waited = SecondsWaitedAt(time);
+        if (waited >= (long)SecondsPerLife - Record.runTime)
+        {
+            Record.runTime = 0;
+            DataManager.Heart++;
+            CountFrom(time);
+        }
+
+        second = SecondsPerLife.Plus(-(waited % SecondsPerLife) - Record.runTime);
+    }
+
+    private static long SecondsWaitedAt(DateTime time) => (time.Ticks - Record.lastTime) / TimeSpan.TicksPerSecond;
+
+    private static void FollowClockSetBack(DateTime time)
+    {
+        if (Record.lastTime > time.Ticks) CountFrom(time);
+    }
+
+    private static void CountFrom(DateTime reference)
+    {
+        Record.lastTime = reference.Ticks;
+        GameDataManager.Instance.SaveGameData();
+    }
+
+    private void CreditTimeAway()
+    {
+        var elapsed = SecondsWaitedAt(now);
+        Stage.Log.Information("Second:{Elapsed}", elapsed);
+        var lives = DataManager.Heart.Plus(elapsed / SecondsPerLife);
+        DataManager.Heart = lives is < 0 or > FullLives ? FullLives : lives;
+
+        var reference = now.AddSeconds(-(elapsed % SecondsPerLife));
+        Stage.Log.Information("{Date:G}", reference.Date);
+        Record.runTime = 0;
+        CountFrom(reference);
+    }
+}
