@@ -1,0 +1,39 @@
+using static SDL.SDL_EventType;
+
+namespace Larder.Desktop;
+
+/// <summary>Hands the window's pointer and keyboard events to the stage.</summary>
+internal sealed class WindowInput(GameWindow window, Stage stage)
+{
+    private const SDL_Keymod PasteModifiers = SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI;
+
+    public void Handle(in SDL_Event next)
+    {
+        switch (next.Type)
+        {
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                stage.Pointer.Send(next.button.down ? PointerAction.Press : PointerAction.Release, InPixels(next.button.x, next.button.y));
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                stage.Pointer.Send(PointerAction.Move, InPixels(next.motion.x, next.motion.y));
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_MINIMIZED:
+                stage.Pointer.Send(PointerAction.Cancel, default);
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                stage.Pointer.Wheel(next.wheel.y, InPixels(next.wheel.mouse_x, next.wheel.mouse_y));
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                stage.Keyboard.Type(next.text.GetText() ?? "");
+                break;
+            case SDL_EVENT_KEY_DOWN when next.key.key == SDL_Keycode.SDLK_BACKSPACE:
+                stage.Keyboard.Backspace();
+                break;
+            case SDL_EVENT_KEY_DOWN when next.key.key == SDL_Keycode.SDLK_V && (next.key.mod & PasteModifiers) != 0:
+                stage.Keyboard.Type(SDL_GetClipboardText() ?? "");
+                break;
+        }
+    }
+
+    private Vector2 InPixels(float x, float y) => new Vector2(x, y) * window.PixelDensity;
+}
