@@ -1,0 +1,4 @@
+using System.CommandLine;
+
+var commands = new RootCommand("Plays Larder without a player.");
+return commands.Parse(args).Invoke();
