@@ -27,6 +27,7 @@ public sealed partial class GameRun : IDisposable
         Attribution = options.Attribution ?? events;
         RemoteSettings = options.RemoteSettings ?? NewRemoteSettings();
         Haptics = options.Haptics ?? new LoggedHaptics(Log);
+        AdProvider = options.AdProvider ?? new HouseAdverts(Stage, Calendar, TimeSpan.FromSeconds(Settings.Adverts.QuietSeconds));
         Browser = options.Browser ?? new SystemBrowser(Path.Combine(ContentFolder, PrivacyPage), Log);
 
         var file = new PreferenceFile(DataFolder, Log);
@@ -43,6 +44,7 @@ public sealed partial class GameRun : IDisposable
     public IAttribution Attribution { get; }
     public IRemoteSettings RemoteSettings { get; }
     public IHaptics Haptics { get; }
+    public IAdProvider AdProvider { get; }
     public IBrowser Browser { get; }
     public TimeProvider Calendar => Options.Calendar;
     public ILogger Log => Options.Log;

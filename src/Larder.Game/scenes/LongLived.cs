@@ -12,7 +12,7 @@ public static class LongLived
         Add(stage, new DataManager());
         Add(stage, new TimeManager());
         Add(stage, new AnalyticsStarter());
-        Add(stage, new AdManager());
+        Add(stage, new AdManager()).Object.Add(new AdMediation(GameRun.Current.AdProvider, GameRun.Current.Settings.Adverts));
     }
 
     private static T Add<T>(Stage stage, T component) where T : Component => stage.World.AddChild(typeof(T).Name).Add(component);

@@ -5,9 +5,12 @@ public static partial class UiKit
     public const float PanelWidth = 880;
 
     /// <summary>Darkens the whole window behind a popup.</summary>
-    public static Image AddDim(this Popup popup)
+    public static Image AddDim(this Popup popup) => popup.Object.AddDim();
+
+    /// <summary>Darkens the whole window behind whatever is added next.</summary>
+    public static Image AddDim(this SceneObject parent)
     {
-        var dim = popup.Object.AddImage("ui/white");
+        var dim = parent.AddImage("ui/white");
         dim.Object.Fit = Fit.Window;
         dim.Color = Palette.Dim;
         return dim;
@@ -17,7 +20,13 @@ public static partial class UiKit
     public static SceneObject AddFrame(this Popup popup, string title, float height, float width = PanelWidth)
     {
         popup.AddDim();
-        var panel = popup.Body = popup.Object.AddImage("ui/panel", 0, 30, new Vector2(width, height)).Object;
+        return popup.Body = popup.Object.AddPanel(title, height, width);
+    }
+
+    /// <summary>Adds a cream panel with a ribbon title.</summary>
+    public static SceneObject AddPanel(this SceneObject parent, string title, float height, float width = PanelWidth)
+    {
+        var panel = parent.AddImage("ui/panel", 0, 30, new Vector2(width, height)).Object;
         var ribbon = panel.AddImage("ui/ribbon", 0, height / 2 - 22, new Vector2(width - 190, 150)).Object;
         var label = ribbon.AddLabel(title, 66, 0, 11, ribbon.Size.X - 180);
         label.Object.Name = "Title";
