@@ -13,5 +13,6 @@ public sealed partial class GameRun
         JsonMgr.Reset();
         AnalyticsStarter.Reset();
         AdManager.Reset();
+        AssetManager.Reset();
     }
 }

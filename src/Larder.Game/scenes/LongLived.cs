@@ -10,6 +10,7 @@ public static class LongLived
     {
         // The store comes first, so that everything after it finds the progress loaded.
         Add(stage, new DataManager());
+        Add(stage, new SoundSwitches());
         Add(stage, new TimeManager());
         Add(stage, new AnalyticsStarter());
         Add(stage, new AdManager()).Object.Add(new AdMediation(GameRun.Current.AdProvider, GameRun.Current.Settings.Adverts));

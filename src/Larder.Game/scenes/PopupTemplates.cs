@@ -5,5 +5,7 @@ public static class PopupTemplates
 {
     public static void Register(Stage stage)
     {
+        stage.Popups.Register(SettingPopup.PopupName, SettingLayout.Build);
+        stage.Popups.Register(OpenBoxPopup.PopupName, OpenBoxLayout.Build);
     }
 }

@@ -59,6 +59,14 @@ public static partial class UiKit
         return plate.AddOutlinedText("", PillFontSize, taken / 2, 0, width - taken - 2 * Margin);
     }
 
+    /// <summary>Adds a tomato badge with a count on it. Gives the count's label.</summary>
+    public static Label AddCountBadge(this SceneObject parent, int count, float x, float y)
+    {
+        var label = parent.AddImage("ui/badge", x, y, new Vector2(76, 64)).Object.AddLabel($"{count}", 40, 0, 2, 58);
+        label.Outline = ButtonStyle.Red.Outline;
+        return label;
+    }
+
     /// <summary>Adds a progress bar. Gives its fill, whose parent is the track.</summary>
     public static Image AddBar(this SceneObject parent, Color color, float x, float y, Vector2 size)
     {
