@@ -6,6 +6,7 @@ namespace Larder.Bake;
 internal sealed class Page
 {
     private const int Width = 2048;
+    private const int MaxHeight = 4096;
 
     // Each drawing's edge is continued this far, so that filtering never reaches a neighbour.
     private const int Padding = 2;
@@ -35,6 +36,8 @@ internal sealed class Page
 
     public AtlasPage Save(string folder, string fileName)
     {
+        if (Height > MaxHeight) throw new ContentException(fileName, "height", $"the drawings need {Height} pixels of {MaxHeight}; lower a data-scale");
+
         using var page = Drawing.NewBitmap(Width, Height);
         using var canvas = new SKCanvas(page);
         foreach (var (drawing, place) in _places)

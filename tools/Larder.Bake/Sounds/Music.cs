@@ -3,7 +3,7 @@ namespace Larder.Bake;
 /// <summary>The background tune: sixteen unhurried bars of marimba over bass and soft chords.</summary>
 internal static class Music
 {
-    private const double BeatSeconds = 60.0 / 92;
+    private const double BeatSeconds = 60.0 / 98;
     private const double BarSeconds = 4 * BeatSeconds;
     private const double Swing = 0.56;
 
