@@ -40,6 +40,7 @@ public sealed partial class GameRun : IDisposable
     public RunOptions Options { get; }
     public Stage Stage { get; }
     public Preferences Preferences { get; }
+    public LevelLibrary Levels => field ??= LevelLibrary.Load(ContentFolder, Stage.Atlas);
     public IAnalytics Analytics { get; }
     public IAttribution Attribution { get; }
     public IRemoteSettings RemoteSettings { get; }

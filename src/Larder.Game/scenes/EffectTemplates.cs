@@ -14,10 +14,10 @@ public static partial class EffectTemplates
     private static readonly Color Ember = Color.FromHex(0xFF8A3C);
     private static readonly Spread Tumble = new(-420, 420);
 
-    /// <summary>Adds the holder of the templates to a scene.</summary>
-    public static AssetManager AddHolder(SceneObject holder) => holder.Add(new AssetManager
+    /// <summary>A holder filled with every template.</summary>
+    public static AssetManager NewHolder(Stage stage) => new()
     {
-        audioMixer = holder.Stage.Sounds.Mixer,
+        audioMixer = stage.Sounds.Mixer,
         scaleFeel = new Template("ScaleFeel", copy => copy.Add(new FeedbackPlayer(SwellSeconds, SwellAt))),
         changeFeel = new Template("ChangeFeel", copy => copy.Add(new FeedbackPlayer(WobbleSeconds, WobbleAt))),
         Rocket = new Template("Rocket", BuildRocket),
@@ -25,7 +25,7 @@ public static partial class EffectTemplates
         leftFire = Firework("LeftFire", inwards: 1),
         rightFire = Firework("RightFire", inwards: -1),
         explode = OneShot("Explosion", Explosion()),
-    });
+    };
 
     private static Vector2 SwellAt(float t) => new(1 + Swell * float.SinPi(t * float.Sqrt(t)));
 

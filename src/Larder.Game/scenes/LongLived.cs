@@ -14,6 +14,7 @@ public static class LongLived
         Add(stage, new TimeManager());
         Add(stage, new AnalyticsStarter());
         Add(stage, new AdManager()).Object.Add(new AdMediation(GameRun.Current.AdProvider, GameRun.Current.Settings.Adverts));
+        Add(stage, EffectTemplates.NewHolder(stage));
     }
 
     private static T Add<T>(Stage stage, T component) where T : Component => stage.World.AddChild(typeof(T).Name).Add(component);
