@@ -12,11 +12,12 @@ public static class MenuLayout
     public static void Build(Stage stage)
     {
         var view = stage.AddView(MainView.ViewName);
+        var (levelShine, starShine) = (AddShine(view, -ChestX), AddShine(view, ChestX));
         view.AddImage("ui/wordmark", 0, 614).Object.Scale = new Vector2(0.86f);
         AddDresser(view);
-        var levelChest = AddChest(view, Chest.Level, -ChestX, "ui/trophy", Palette.Green);
-        var starChest = AddChest(view, Chest.Star, ChestX, "ui/star", Palette.Gold);
-        var (start, level) = view.AddButton(ButtonStyle.Green, "", 0, -590, new Vector2(660, 200));
+        var levelChest = AddChest(view, Chest.Level, levelShine, "ui/trophy", Palette.Green);
+        var starChest = AddChest(view, Chest.Star, starShine, "ui/star", Palette.Gold);
+        var (start, level) = view.AddButton(ButtonStyle.Green, "", 0, -590, new Vector2(660, 210));
         var (bar, cog) = view.AddTopBar();
 
         view.Add(new MainView
@@ -38,6 +39,15 @@ public static class MenuLayout
         });
     }
 
+    private static SceneObject AddShine(SceneObject view, float x)
+    {
+        var shine = view.AddChild("Shine", x, CorniceY + 170);
+        shine.Active = false;
+        shine.AddRays(520);
+        shine.AddGlow(460);
+        return shine;
+    }
+
     private static void AddDresser(SceneObject view)
     {
         var (cabinet, _) = Cabinet.Add(view, -178,
@@ -50,14 +60,11 @@ public static class MenuLayout
     }
 
     private static (Button Button, Animator Animator, Image Bar, Label Text) AddChest(
-        SceneObject view, Chest chest, float x, string icon, Color color)
+        SceneObject view, Chest chest, SceneObject shine, string icon, Color color)
     {
+        var x = shine.LocalPosition.X;
         var stand = view.AddChild("Chest Button", x, CorniceY + 120);
         stand.Size = new Vector2(340, 340);
-        var shine = stand.AddChild("Shine", 0, 50);
-        shine.Active = false;
-        shine.AddRays(520);
-        shine.AddGlow(460);
         var figure = ChestFigure.Add(stand, chest, -62).Object;
 
         var animator = stand.Add(new Animator { Enabled = false });
