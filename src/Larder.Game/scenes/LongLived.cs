@@ -12,7 +12,6 @@ public static class LongLived
         Add(stage, new DataManager());
         Add(stage, new SoundSwitches());
         Add(stage, new TimeManager());
-        EffectTemplates.AddHolder(stage.World.AddChild(nameof(AssetManager)));
         Add(stage, new AnalyticsStarter());
         Add(stage, new AdManager()).Object.Add(new AdMediation(GameRun.Current.AdProvider, GameRun.Current.Settings.Adverts));
         Add(stage, EffectTemplates.NewHolder(stage));
