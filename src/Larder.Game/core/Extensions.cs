@@ -18,6 +18,14 @@ public static class Extensions
 
     public static T GetRandomOne<T>(this IReadOnlyList<T> list) => list.GetRandomElems(1)[0];
 
+    /// <summary>Draws one element, and removes the first that equals it.</summary>
+    public static T TakeRandomOne<T>(this List<T> list)
+    {
+        var drawn = list.GetRandomOne();
+        list.Remove(drawn);
+        return drawn;
+    }
+
     public static List<T> DisOrderedList<T>(this IReadOnlyList<T> list) => list.GetRandomElems(list.Count);
 
     public static T RandomOne<T>(this T[] array) => array[Chance.Range(0, array.Length)];

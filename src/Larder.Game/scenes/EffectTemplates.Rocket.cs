@@ -2,7 +2,7 @@ namespace Larder.Game;
 
 public static partial class EffectTemplates
 {
-    private const float FlightSeconds = 2.666f;
+    private const float FlightSeconds = Rocket.FlightSeconds;
     private const float FlightLength = 1100;
     private const float Sway = 210;
     private const float LaunchSeconds = 0.3f;
@@ -13,7 +13,7 @@ public static partial class EffectTemplates
     // The rocket's own object stands still, pointing at its target. Its body flies up that object's y axis.
     private static void BuildRocket(SceneObject rocket)
     {
-        //ROCKET rocket.Add(new Rocket { Distance = (FlightLength + NoseLength) / Camera.PixelsPerUnit });
+        rocket.Add(new Rocket { Distance = (FlightLength + NoseLength) / Camera.PixelsPerUnit });
         var body = rocket.AddChild("Body");
         body.AddSprite("fx/rocket");
         var flame = body.AddSprite("fx/flame", new Vector3(0, -TailLength / Camera.PixelsPerUnit, 0.01f)).Object;

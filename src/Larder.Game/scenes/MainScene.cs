@@ -7,10 +7,11 @@ public static class MainScene
 
     public static void Build(Stage stage)
     {
-        LongLived.Build(stage);
+        var store = LongLived.Build(stage);
         UiKit.Wall(stage);
         LoadingLayout.Build(stage);
         MenuLayout.Build(stage);
+        CheatPanelLayout.Build(stage, store);
         stage.World.AddChild(nameof(MainSceneManager)).Add(new MainSceneManager());
     }
 }

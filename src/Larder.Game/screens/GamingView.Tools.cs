@@ -6,17 +6,18 @@ public sealed partial class GamingView
 {
     private void AttachToolButtons()
     {
-        HammerButton.Clicked.Add(static () => Press(Tool.Hammer));
-        ReplaceButton.Clicked.Add(static () => Press(Tool.Replace));
-        FreezeButton.Clicked.Add(static () => Press(Tool.Freeze));
-        RocketButton.Clicked.Add(static () => Press(Tool.Rocket));
+        HammerButton.Clicked.Add(static () => Press(Tool.Hammer, offer => offer.SetHammer()));
+        ReplaceButton.Clicked.Add(static () => Press(Tool.Replace, offer => offer.SetRearrange()));
+        FreezeButton.Clicked.Add(static () => Press(Tool.Freeze, offer => offer.SetFreeze()));
+        RocketButton.Clicked.Add(static () => Press(Tool.Rocket, offer => offer.SetRocker()));
     }
 
-    private static void Press(Tool tool)
+    private static void Press(Tool tool, Action<GetItemPopup> fillOffer)
     {
         if (tool.Stock < 1)
         {
             GameRun.Current.Stage.Popups.Show("GetItem");
+            fillOffer(GetItemPopup.instance);
             return;
         }
 

@@ -1,0 +1,59 @@
+using Misc;
+
+namespace Larder.Game;
+
+public sealed partial class GameManager
+{
+    private const int RocketCasts = 3;
+
+    /// <summary>Removes three of one kind, preferring the kind of which most stand in front.</summary>
+    public void Hammer()
+    {
+        var front = FrontItems.ToList();
+        var bestFirst = front.OrderByDescending(item => Math.Min(Triple, front.Count(other => other.Object.Name == item.Object.Name)));
+        if (bestFirst.Any(UseHammer)) GamingView.instance.SetCombo();
+    }
+
+    public bool UseHammer(DragedItem item) => HitThreeLike(item, onShowFirst: false, static found => found.Hammered());
+
+    /// <summary>Sends rockets at the kinds of up to three random front items, each from another box.</summary>
+    public void Missle()
+    {
+        Stage.Sounds.Play(Sounds.Effects, "rocket");
+        missleWave = 0;
+        isCanDrag = false;
+        var candidates = Shelves.ToList();
+        for (var cast = 0; cast < RocketCasts; cast++)
+        {
+            candidates.RemoveAll(box => !Unmarked(box.FirstList).Any());
+            if (candidates.Count > 0) CastMissle(Unmarked(candidates.TakeRandomOne().FirstList).ToList().GetRandomOne());
+        }
+
+        if (missleWave == 0) isCanDrag = true;
+    }
+
+    public void CastMissle(DragedItem item)
+    {
+        if (HitThreeLike(item, onShowFirst: true, static found => found.DispearSelf())) missleWave++;
+    }
+
+    /// <summary>Takes three copies of an item's kind, or none. Those within reach get the hit; the rest just vanish.</summary>
+    private bool HitThreeLike(DragedItem target, bool onShowFirst, Action<DragedItem> hit)
+    {
+        var name = target.Object.Name;
+        var cuttedname = name.Replace(Template.CopySuffix, "");
+        var copies = FindCopies(name, Triple, onShowFirst);
+        Stage.Log.Debug("{Name:l} {Kind:l}: {Count} found", name, cuttedname, copies.Count);
+        if (copies.Count < Triple) return false;
+
+        foreach (var (place, item, entries) in copies)
+        {
+            Stage.Log.Debug("{Place}: {Kind:l}", place, cuttedname);
+            if (item is null) entries!.RemoveAt(entries.FindIndex(MakesItemsNamed(name)));
+            else if (place == Whereabouts.Back) item.DispearSelf();
+            else hit(item);
+        }
+
+        return true;
+    }
+}
