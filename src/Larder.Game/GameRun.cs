@@ -21,6 +21,7 @@ public sealed partial class GameRun : IDisposable
         Options = options;
         Stage = new Stage(options.Atlas ?? Atlas.Load(ContentFolder), Log, options.Seed, options.Audio, BuildNotingMissingContent);
         Stage.Screen.Window = options.WindowSize;
+        Levels = LevelLibrary.Load(ContentFolder, Stage.Atlas);
 
         var events = new EventFile(DataFolder, Calendar, Log);
         Analytics = options.Analytics ?? events;
@@ -40,7 +41,7 @@ public sealed partial class GameRun : IDisposable
     public RunOptions Options { get; }
     public Stage Stage { get; }
     public Preferences Preferences { get; }
-    public LevelLibrary Levels => field ??= LevelLibrary.Load(ContentFolder, Stage.Atlas);
+    public LevelLibrary Levels { get; }
     public IAnalytics Analytics { get; }
     public IAttribution Attribution { get; }
     public IRemoteSettings RemoteSettings { get; }

@@ -106,4 +106,13 @@ public sealed class ProgressTests
 
         Assert.Contains("ui/gone", Assert.Throws<ContentException>(() => new HeadlessGame(options)).Message);
     }
+
+    [Fact]
+    public void A_level_file_that_is_missing_fails_the_launch_before_a_life_can_be_spent()
+    {
+        using var empty = new ScratchFolder();
+        var options = new HeadlessOptions { Customize = run => run with { ContentFolder = empty.Root } };
+
+        Assert.Contains("02.json", Assert.Throws<ContentException>(() => Bare.Launch(options)).Message);
+    }
 }
