@@ -3,19 +3,20 @@ namespace Larder.Game;
 /// <summary>Lays out the "OpenBox" popup.</summary>
 public static class OpenBoxLayout
 {
-    private const float ChestScale = 1.55f;
-    private const float ShutFootY = -90;
+    private const float ShutScale = 2.2f;
+    private const float OpenScale = 1.55f;
+    private const float ShutFootY = -70;
     private const float OpenFootY = 70;
     private const float OpeningSeconds = 0.45f;
 
     public static void Build(Popup popup)
     {
         var panel = popup.AddFrame("Treasure", 1200);
-        var light = panel.AddChild("Light", 0, 230);
-        light.AddRays(760);
-        light.AddGlow(640);
+        var light = panel.AddChild("Light", 0, 200);
+        light.AddRays(700);
+        panel.AddGlow(760, 0, 150);
         var figure = ChestFigure.Add(panel, Chest.Level, ShutFootY);
-        figure.Object.Scale = new Vector2(ChestScale);
+        figure.Object.Scale = new Vector2(ShutScale);
         var promise = panel.AddText("What could be inside?", 50, 0, -220, 720);
 
         var prizes = panel.AddChild("Prizes", 0, -140);
@@ -54,6 +55,7 @@ public static class OpenBoxLayout
             promise.Enabled = false;
             figure.SetOpen(true);
             figure.Object.LocalPosition = Vector3.UnitY * float.Lerp(ShutFootY, OpenFootY, spring);
+            figure.Object.Scale = new Vector2(float.Lerp(ShutScale, OpenScale, spring));
             light.Scale = prizes.Scale = new Vector2(spring);
         }
     }
