@@ -4,7 +4,7 @@ namespace Larder.Game;
 public static class SettingLayout
 {
     private const float MenuHeight = 860;
-    private const float LevelHeight = 1060;
+    private const float LevelHeight = 1036;
     private const float RowSpacing = 152;
 
     public static void Build(Popup popup)
