@@ -19,9 +19,14 @@ public static partial class EffectTemplates
         return new Template(name, copy =>
         {
             copy.Active = false;
+            copy.Scale = new Vector2(ViewWidth(copy.Stage.Camera) / Screen.CanvasWidth);
             copy.Add(new ParticleEmitter(sprays) { PlaysOnCreate = false });
         });
     }
+
+    // A small board is seen from nearer, and its fireworks must still burst inside the window.
+    private static float ViewWidth(Camera? camera) =>
+        camera is null ? Screen.CanvasWidth : (camera.ViewportToWorld(1, 0) - camera.ViewportToWorld(0, 0)).X * Camera.PixelsPerUnit;
 
     private static Spray[] Shell(Vector2 top, float delaySeconds, Color color)
     {

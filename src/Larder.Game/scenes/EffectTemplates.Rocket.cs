@@ -2,9 +2,8 @@ namespace Larder.Game;
 
 public static partial class EffectTemplates
 {
-    private const float FlightSeconds = Rocket.FlightSeconds;
-    private const float FlightLength = 1100;
-    private const float Sway = 210;
+    private const float FlightLength = 680;
+    private const float Sway = 130;
     private const float LaunchSeconds = 0.3f;
     private const float FlickerSeconds = 0.07f;
     private const float NoseLength = 70;
@@ -22,7 +21,7 @@ public static partial class EffectTemplates
         var tweens = rocket.Stage.Tweens;
         tweens.Float(body, 0, 1, LaunchSeconds, opacity => body.Opacity = opacity);
         tweens.Scale(flame, new Vector2(0.85f, 1.25f), FlickerSeconds).Loop = LoopType.BackAndForth;
-        tweens.Start(body, FlightSeconds, t => Fly(body, t), Ease.Linear);
+        tweens.Start(body, Rocket.FlightSeconds, t => Fly(body, t), Ease.Linear);
     }
 
     private static void Fly(SceneObject body, float t)
@@ -41,7 +40,7 @@ public static partial class EffectTemplates
     {
         var smoke = new Spray("fx/smoke", Count: 48, new(0.45f, 0.7f))
         {
-            EmitSeconds = FlightSeconds,
+            EmitSeconds = Rocket.FlightSeconds,
             Origin = t => FlightAt(t) - HeadingAt(t) * TailLength,
             Reach = new(5, 40),
             Scale = 0.35f,

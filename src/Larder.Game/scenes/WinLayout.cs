@@ -20,7 +20,7 @@ public static class WinLayout
         var panel = popup.AddFrame("Well done!", 1280);
         panel.AddPrize("ui/trophy", 385, 270);
         var prizes = panel.AddImage("ui/inset", 0, 165, new Vector2(760, 140)).Object.AddRow(14, width: 700);
-        var (video, multiplied) = panel.AddVideoButton("", 0, -260, new Vector2(660, 160));
+        var (video, multiplied) = panel.AddVideoButton("0", 0, -260, new Vector2(660, 160));
         multiplied.Object.Parent!.AddIcon("ui/coin", 86);
 
         var script = popup.Object.Add(new WinPopup
