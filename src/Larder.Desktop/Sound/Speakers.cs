@@ -11,8 +11,7 @@ public sealed unsafe class Speakers : IAudioOutput, IDisposable
     /// <summary>Leaves room for sounds to overlap without clipping.</summary>
     private const float MasterGain = 0.55f;
 
-    private readonly string _folder;
-    private readonly Dictionary<(string Set, string Name), Clip> _clips;
+    private readonly Dictionary<(string Set, string Name), Clip> _clips = [];
     private readonly Dictionary<string, float> _gains = [];
     private readonly List<Clip> _startedThisFrame = [];
     private readonly Voice[] _voices = [];
@@ -20,8 +19,7 @@ public sealed unsafe class Speakers : IAudioOutput, IDisposable
 
     public Speakers(string contentFolder, ILogger log)
     {
-        _folder = Path.Combine(contentFolder, "sounds");
-        _clips = ((string[])[Sounds.Music, Sounds.Effects]).SelectMany(NamesIn).ToDictionary(key => key, key => new Clip(PathOf(key)));
+        foreach (var (set, name) in SoundList.All()) _clips[(set, name)] = new Clip(Path.Combine(contentFolder, "sounds", set, name + ".wav"));
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) _device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
 
         if (_device == 0) log.Warning("There is no sound device, so the game is silent: {Reason:l}", SDL_GetError());
@@ -30,7 +28,7 @@ public sealed unsafe class Speakers : IAudioOutput, IDisposable
 
     public void Play(string set, string name, bool loop)
     {
-        var clip = _clips.GetValueOrDefault((set, name)) ?? throw new ContentException(PathOf((set, name)), "sound", "the file is missing");
+        var clip = _clips[(set, name)];
 
         // Copies that start together would only add up to one sound that is too loud.
         if (_startedThisFrame.Contains(clip)) return;
@@ -70,14 +68,4 @@ public sealed unsafe class Speakers : IAudioOutput, IDisposable
     private Voice? LoopOf(string set) => Array.Find(_voices, voice => voice.Loops && voice.Set == set);
 
     private float GainOf(string set) => MasterGain * _gains.GetValueOrDefault(set, 1);
-
-    private string PathOf((string Set, string Name) sound) => Path.Combine(_folder, sound.Set, sound.Name + ".wav");
-
-    private IEnumerable<(string Set, string Name)> NamesIn(string set)
-    {
-        var folder = Path.Combine(_folder, set);
-        if (!Directory.Exists(folder)) throw new ContentException(folder, "sounds", "the folder is missing");
-
-        return Directory.EnumerateFiles(folder, "*.wav").Select(file => (set, Path.GetFileNameWithoutExtension(file)));
-    }
 }

@@ -19,11 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Opens a window of a given size, or else of one that suits the desktop.</summary>
     public GameWindow(Vector2? size = null)
     {
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
-        SDL_SetHint(SDL_HINT_APP_NAME, Title);
-        Sdl.Require(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "There is no display to open a window on");
+        StartVideo();
 
         // Hidden until its renderer exists, since choosing one may replace the native window.
         const SDL_WindowFlags Flags =
@@ -97,6 +93,20 @@ public sealed unsafe class GameWindow : IDisposable
     internal bool TryVsync() => SDL_SetRenderVSync(Renderer, 1);
 
     internal void SetIcon(Bitmap icon) => SDL_SetWindowIcon(_window, icon.Surface);
+
+    private static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+
+        // Wayland cannot work without this folder, and its library would say so on the console.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
+
+        Sdl.Require(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO), "There is no display to open a window on");
+    }
 
     private static Vector2 SizeForDesktop()
     {
