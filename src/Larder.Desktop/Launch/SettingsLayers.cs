@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Microsoft.Extensions.Configuration;
 
 namespace Larder.Desktop;
@@ -6,6 +7,8 @@ namespace Larder.Desktop;
 internal static class SettingsLayers
 {
     private const string VariablePrefix = "LARDER_";
+
+    private static readonly string[] Sections = [.. typeof(GameSettings).GetProperties().Select(section => section.Name)];
 
     public static GameSettings Read(string dataFolder)
     {
@@ -26,9 +29,12 @@ internal static class SettingsLayers
         try
         {
             var layer = add(new ConfigurationBuilder()).Build();
+            if (Array.Find(Sections, section => !string.IsNullOrEmpty(layer[section])) is { } flat)
+                throw new FormatException($"'{flat}' is a section, and takes no value of its own.");
+
             layer.Bind(settings);
         }
-        catch (Exception failure) when (failure is FormatException or InvalidOperationException or System.Text.Json.JsonException || failure.IsFileFailure())
+        catch (Exception failure) when (failure is FormatException or InvalidOperationException or JsonException || failure.IsFileFailure())
         {
             throw new FatalException($"{source}: {failure.Message}", failure);
         }
