@@ -63,15 +63,13 @@ public sealed partial class Stage
 
     internal void DestroyAtFrameEnd(SceneObject doomed) => _doomed.Add(doomed);
 
+    // One start may activate a component that was passed over, so each search begins at the front.
     private void StartNewComponents()
     {
-        for (var i = 0; i < _unstarted.Count; i++)
+        while (_unstarted.Find(static component => !component.HasStarted && component.IsRunning) is { } next)
         {
-            var component = _unstarted[i];
-            if (!component.IsRunning) continue;
-
-            component.HasStarted = true;
-            Guard(component, static starting => starting.OnStart());
+            next.HasStarted = true;
+            Guard(next, static starting => starting.OnStart());
         }
 
         _unstarted.RemoveAll(static component => component.HasStarted || !component.Exists());

@@ -96,6 +96,6 @@ public static class OfferLayouts
         return panel.AddIcon(sprite, size, 0, y);
     }
 
-    /// <summary>Adds the player's coins under a panel. Gives their label.</summary>
-    public static Label AddPurse(this SceneObject panel) => panel.AddPill("ui/coin", 12, -panel.Size.Y / 2 - 70, 340);
+    /// <summary>Adds the player's coins on a panel's lower rim. Gives their label.</summary>
+    public static Label AddPurse(this SceneObject panel) => panel.AddPill("ui/coin", 12, -panel.Size.Y / 2 - 12, 340);
 }

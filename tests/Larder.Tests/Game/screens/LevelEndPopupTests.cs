@@ -1,0 +1,120 @@
+using Monetize;
+
+namespace Larder.Tests;
+
+public sealed class LevelEndPopupTests
+{
+    private const string Jammed = "AAB BCA CBC";
+
+    [Theory]
+    [InlineData(false, 7)]
+    [InlineData(true, 0)]
+    public void A_win_pays_once_on_the_way_out_even_for_a_double_click(bool home, int nextScene)
+    {
+        using var game = HeadlessGame.OnBoard("AAA", coins: 10);
+        game.WaitForPopup("Win");
+        Assert.Equal(10, DataManager.Gold);
+
+        DoubleClick(game, home ? game.Find<WinPopup>().HomeButton : game.Find<WinPopup>().GoldButton);
+
+        Assert.Equal((10 + 66, 3, 4, 7, nextScene), (DataManager.Gold, DataManager.Star, DataManager.Heart, DataManager.Level, game.Scene));
+        Assert.Equal(
+            ["level_win level=6 count=1 detail=Star:3", "get_reward type=Coin：66Star:3", "show_ad_int type=Int_end"],
+            game.Events.SkipWhile(sent => !sent.StartsWith("level_win")));
+    }
+
+    [Fact]
+    public void Collecting_the_last_level_goes_on_to_a_repeated_one()
+    {
+        using var game = HeadlessGame.OnBoard("AAA");
+        DataManager.Level = 30;
+        game.WaitForPopup("Win");
+
+        game.Press<WinPopup>(popup => popup.GoldButton);
+
+        Assert.Equal((31, 11), (DataManager.Level, game.Scene));
+    }
+
+    [Fact]
+    public void The_needle_sweeps_the_multiplier_from_two_and_back()
+    {
+        using var game = HeadlessGame.OnBoard("AAA");
+        game.WaitUntil(() => game.IsShowing("Win"));
+
+        var offers = new List<string>();
+        for (var frame = 0; frame < 80; frame++)
+        {
+            game.Step();
+            if (game.Find<WinPopup>().RvGoldText is { Object.IsShown: true, Text: var offer } && offers.LastOrDefault() != offer) offers.Add(offer);
+        }
+
+        Assert.Equal(["132", "198", "330", "198", "132"], offers);
+    }
+
+    [Fact]
+    public void A_video_reward_that_arrives_after_the_popup_has_settled_pays_nothing()
+    {
+        using var game = HeadlessGame.OnBoard("AAA");
+        game.WaitForPopup("Win");
+        Action? reward = null;
+        AdManager.ShowRvAction = (given, _) => reward = given;
+
+        game.Press<WinPopup>(popup => popup.RvButton);
+        game.Press<WinPopup>(popup => popup.GoldButton);
+        reward!();
+        game.Step();
+
+        Assert.Equal((66, 7, 7), (DataManager.Gold, DataManager.Level, game.Scene));
+    }
+
+    [Theory]
+    [InlineData(799, false)]
+    [InlineData(800, true)]
+    public void A_retry_costs_its_price_and_banks_the_stars(int coins, bool restarts)
+    {
+        using var game = HeadlessGame.OnBoard(Jammed, coins);
+        game.Level.star = 9;
+        game.WaitForPopup("Failed");
+
+        game.Press<FailedPopup>(popup => popup.GoldButton);
+
+        Assert.Equal(restarts ? (0, 4, 9, 2) : (coins, 3, 0, 1), (DataManager.Gold, DataManager.Heart, DataManager.Star, DataManager.Count));
+        Assert.Equal(!restarts, game.IsShowing("NoEnough"));
+    }
+
+    [Fact]
+    public void Time_is_sold_once_and_the_level_goes_on()
+    {
+        using var game = HeadlessGame.OnBoard("AB.", coins: 1600, seconds: 0.1f);
+        game.WaitForPopup("TimesUp");
+
+        DoubleClick(game, game.Find<TimeUpPopup>().GoldButton);
+        game.Wait(1);
+        game.Move(0, 2);
+
+        Assert.Equal((800, ".BA"), (DataManager.Gold, game.Board));
+        Assert.Equal(59, game.Level.time, tolerance: 0.2f);
+    }
+
+    [Fact]
+    public void Giving_up_leads_through_the_failed_popup_to_the_menu_with_nothing_banked()
+    {
+        using var game = HeadlessGame.OnBoard("AAA B..", seconds: 1);
+        game.WaitForPopup("TimesUp");
+
+        game.Press<TimeUpPopup>(popup => popup.BackBUtton);
+        game.WaitForPopup("Failed");
+        Assert.Equal("-3", game.Find<FailedPopup>().StarText.Text);
+        game.Press<FailedPopup>(popup => popup.BackButton);
+
+        Assert.Equal((0, 0, 3), (game.Scene, DataManager.Star, DataManager.Heart));
+    }
+
+    internal static void DoubleClick(HeadlessGame game, Button button)
+    {
+        var point = game.PointOf(button);
+        game.Send(PointerAction.Press, point);
+        game.Send(PointerAction.Release, point);
+        game.Tap(point);
+    }
+}
