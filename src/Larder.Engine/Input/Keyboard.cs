@@ -9,5 +9,7 @@ public sealed class Keyboard(Pointer pointer)
     /// <summary>Queues typed or pasted text for the next frame.</summary>
     public void Type(string text) => pointer.Interpose(() => Focus?.Append(text));
 
+    public void DropFocus() => Focus = null;
+
     public void Backspace() => pointer.Interpose(() => Focus?.RemoveLast());
 }

@@ -24,7 +24,14 @@ public sealed class InputField(Label label, SceneObject caret) : Widget
 
     internal void RemoveLast() => Text = Text[..Math.Max(0, Text.Length - 1)];
 
-    protected internal override void OnPress(Vector2 canvasPoint) => Stage.Keyboard.Focus = this;
+    protected internal override void OnPress(Vector2 canvasPoint)
+    {
+        Stage.Keyboard.Focus = this;
+        Object.FindInParents<ScrollList>()?.OnPress(canvasPoint);
+    }
+
+    // Fields fill much of a list's width, so a drag that begins on one scrolls the list.
+    protected internal override void OnDrag(Vector2 canvasPoint) => Object.FindInParents<ScrollList>()?.OnDrag(canvasPoint);
 
     protected internal override void OnFrame()
     {

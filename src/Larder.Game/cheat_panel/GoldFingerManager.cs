@@ -86,7 +86,7 @@ public sealed class GoldFingerManager(string? password, Preferences preferences)
 
     private void Confirm()
     {
-        if (PwInputField.Text != password) return;
+        if (string.IsNullOrEmpty(password) || PwInputField.Text != password) return;
 
         PwInputField.Text = "";
         pwPanel.Active = false;

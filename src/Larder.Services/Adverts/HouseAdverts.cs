@@ -86,6 +86,7 @@ public sealed class HouseAdverts : IAdProvider
 
         _loaded.Remove((format, unitId));
         _stage.Clock.IsStopped = true;
+        _stage.Keyboard.DropFocus();
         var card = HouseCards.FullScreen(_root, HouseTip.Numbered(_impressions), format);
         _fullScreen = card.Root;
         card.Root.Add(new HouseAdvert(format) { CloseButton = card.Close }).Clicked.Add(() => Report(AdEventKind.Clicked, format, unitId));

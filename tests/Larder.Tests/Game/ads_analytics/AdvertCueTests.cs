@@ -1,0 +1,89 @@
+using Larder.Services;
+using Monetize;
+
+namespace Larder.Tests;
+
+public sealed class AdvertCueTests
+{
+    private const int LevelWithoutLesson = 6;
+
+    [Theory]
+    [InlineData("Win")]
+    [InlineData("Failed")]
+    [InlineData("TimesUp")]
+    [InlineData("GetItem")]
+    [InlineData("Heart")]
+    public void AVideoButtonPaysOnceForAWholeVideoAndNothingForACutOne(string popup)
+    {
+        var options = AdUnits.AllOn(adverts => adverts.enableExtraInterstitial = false) with { Lives = 0 };
+        using var game = popup == "Heart" ? HeadlessGame.AtMenu(options) : HeadlessGame.AtLevel(LevelWithoutLesson, options);
+        var (button, balance, reward) = OpenOffer(game, popup);
+        var before = balance();
+
+        game.Press(button);
+        game.Wait(4);
+        game.CloseAdvert();
+        game.Wait(2);
+        Assert.Equal(before, balance());
+
+        game.Send(PointerAction.Press, game.PointOf(button));
+        game.Send(PointerAction.Release, game.PointOf(button));
+        game.Tap(game.PointOf(button));
+        var promised = reward();
+        game.WaitUntil(() => game.FullScreenAdvert() is null);
+        game.Wait(0.5f);
+        Assert.Equal(before + promised, balance());
+        Assert.False(game.IsShowing(popup));
+        Assert.Equal(2, Impressions(game, "rewarded_video"));
+    }
+
+    [Theory]
+    [InlineData(3, false, 0)]
+    [InlineData(4, false, 1)]
+    [InlineData(4, true, 0)]
+    public void InterstitialsComeFromTheFourthLevelUnlessSwitchedOff(int level, bool noAds, int each)
+    {
+        using var game = HeadlessGame.AtMenu(AdUnits.AllOn().With(nameof(DataManager.Level), level));
+        GameDataManager.Instance.gameData.NoADS = noAds;
+        game.Press(MainView.instance.StartButton);
+        game.Wait(1);
+        Assert.Equal(each, Impressions(game, "extra_interstitial"));
+        if (each > 0) game.CloseAdvert();
+
+        game.MoveCalendar(TimeSpan.FromMinutes(1));
+        GameManager.instance.Win();
+        game.WaitForPopup("Win");
+        game.Press<WinPopup>(win => win.GoldButton);
+        game.Wait(1);
+        Assert.Equal(level + 1, game.Scene);
+        Assert.Equal(each, Impressions(game, "interstitial"));
+        if (each == 0) return;
+
+        game.CloseAdvert();
+        game.Wait(1);
+        Assert.Null(game.FullScreenAdvert());
+        Assert.Equal(AdFormat.Banner, game.Find<HouseAdvert>().Format);
+    }
+
+    private static int Impressions(HeadlessGame game, string type) => game.Events.Count(sent => sent.EndsWith($" ad_type={type}"));
+
+    /// <summary>Brings up a popup, and gives its video button, what it pays into and how much it promises.</summary>
+    private static (Button Button, Func<int> Balance, Func<int> Reward) OpenOffer(HeadlessGame game, string popup)
+    {
+        game.WaitUntil(AdManager.IsRvReady);
+        if (popup == "Win") GameManager.instance.Win();
+        else if (popup == "TimesUp") GameManager.instance.time = 0;
+        else if (popup == "GetItem") game.Press(GamingView.instance.HammerButton);
+        else if (popup == "Heart") game.Press(MainView.instance.StartButton);
+        else game.Stage.Popups.Show(popup);
+
+        return game.WaitForPopup(popup).Object.Get<PopupScript>() switch
+        {
+            WinPopup win => (win.RvButton, () => DataManager.Gold, () => int.Parse(win.RvGoldText.Text)),
+            FailedPopup failed => (failed.RvButton, () => DataManager.Heart, () => 1),
+            TimeUpPopup timeUp => (timeUp.RvButton, () => (int)MathF.Ceiling(GameManager.instance.time), () => 60),
+            GetItemPopup offer => (offer.RvButton, () => DataManager.Hammer, () => 1),
+            var lives => (((HeartPopup)lives).RvButton, () => DataManager.Heart, () => 5),
+        };
+    }
+}
