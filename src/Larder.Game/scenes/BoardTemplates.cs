@@ -10,6 +10,9 @@ public static class BoardTemplates
     private const float BackDepth = -0.25f;
     private const float ShadowDepth = 0.5f;
     private const float FootToMiddle = 0.74f;
+    private const float CrateScale = 0.85f;
+    private const float CrateY = -0.61f;
+    private const float CrateTopY = -0.35f;
     private const int PipsInARow = 3;
 
     /// <summary>A shelf whose back row peeps out to the right.</summary>
@@ -42,11 +45,12 @@ public static class BoardTemplates
 
     private static void BuildCrate(SceneObject crate)
     {
-        var face = crate.AddSprite("board/crate", new Vector3(0, -0.78f, 0)).Object;
+        var face = crate.AddSprite("board/crate", new Vector3(0, CrateY, 0)).Object;
+        face.Scale = new Vector2(CrateScale);
         var count = face.AddOutlinedText("", 42, -0.46f, -0.07f);
         var stack = crate.Add(new ExtraItemBox
         {
-            ItemPos = crate.AddChild("Top", 0, -0.46f, FrontDepth),
+            ItemPos = crate.AddChild("Top", 0, CrateTopY, FrontDepth),
             prgText = count,
             prgList = [.. Enumerable.Range(0, LevelData.MaxStack).Select(pip => AddPip(face, pip))],
         });

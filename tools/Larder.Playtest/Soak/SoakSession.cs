@@ -39,7 +39,7 @@ public static class SoakSession
         var options = new HeadlessOptions { Seed = seed, Settings = ShippedSettings.Read(), Lives = OneOf(0, 1, 5) }
             .With(nameof(DataManager.Level), 1 + chance.Next(OneOf(LevelsThatTeach, HighestLevel)))
             .With(nameof(DataManager.Gold), OneOf(0, 160, 800, 20_000, int.MaxValue))
-            .With(nameof(DataManager.Star), OneOf(0, 990, 4000));
+            .With(nameof(DataManager.Star), OneOf(0, 990, 4000, int.MaxValue));
         string[] stocks = [nameof(DataManager.Hammer), nameof(DataManager.Replace), nameof(DataManager.Freeze), nameof(DataManager.Rocket)];
         return stocks.Aggregate(options, (stocked, stock) => stocked.With(stock, OneOf(0, 1, 100)));
     }
