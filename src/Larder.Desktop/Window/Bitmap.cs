@@ -3,6 +3,8 @@ namespace Larder.Desktop;
 /// <summary>A picture in main memory.</summary>
 public sealed unsafe class Bitmap : IDisposable
 {
+    private static readonly Vector3 Luminance = new(0.299f, 0.587f, 0.114f);
+
     internal Bitmap(SDL_Surface* surface) => Surface = surface;
 
     internal SDL_Surface* Surface { get; }
@@ -11,6 +13,21 @@ public sealed unsafe class Bitmap : IDisposable
     {
         var surface = SDL_LoadPNG(path);
         return surface is null ? throw new ContentException(path, "picture", SDL_GetError() ?? "") : new Bitmap(surface);
+    }
+
+    /// <summary>Leaves only each pixel's brightness.</summary>
+    public void TurnGrey()
+    {
+        for (var y = 0; y < Surface->h; y++)
+        {
+            for (var x = 0; x < Surface->w; x++)
+            {
+                Vector3 colour;
+                SDL_ReadSurfacePixelFloat(Surface, x, y, &colour.X, &colour.Y, &colour.Z, null);
+                var grey = Vector3.Dot(colour, Luminance);
+                SDL_WriteSurfacePixelFloat(Surface, x, y, grey, grey, grey, 1);
+            }
+        }
     }
 
     public void Save(string path) => Sdl.Require(SDL_SavePNG(Surface, path), $"{path} cannot be written");
