@@ -4,7 +4,7 @@ namespace Larder.Playtest;
 
 /// <summary>
 /// Chooses moves for one deal as a careful person would: gather a triple that is in reach, or else uncover the most
-/// promising items, and never fill the last free slot. Every move makes its own plan cheaper, so a plan is seen through.
+/// promising items, and never fill the last free slot. It plans afresh at every move, and so can dither when cramped.
 /// </summary>
 public sealed class Strategy
 {
