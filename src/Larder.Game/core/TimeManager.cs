@@ -16,8 +16,7 @@ public sealed class TimeManager : Component
     public int second;
 
     private DateTime now;
-
-    public Playback? sController;
+    private Playback? sController;
 
     private static GameData Record => GameDataManager.Instance.gameData;
 

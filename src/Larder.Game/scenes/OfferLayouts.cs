@@ -9,6 +9,7 @@ public static class OfferLayouts
     private const float DetailY = -50;
     private const float CoinButtonY = -215;
     private const float VideoButtonY = -405;
+    private const float NoticeRise = 220;
     private const float TextWidth = 740;
 
     public static void Failed(Popup popup)
@@ -83,6 +84,9 @@ public static class OfferLayouts
     public static void NoEnough(Popup popup)
     {
         var panel = popup.AddFrame("Not enough coins", 780, 800);
+
+        // Clear of the coin button that opens it, or a double click there would dismiss it unread.
+        panel.LocalPosition += Vector3.UnitY * NoticeRise;
         panel.AddImage("ui/coins", 0, 135);
         panel.AddText("Win levels and open chests\nto earn more.", 44, 0, -80, 660);
         panel.AddButton(ButtonStyle.Green, "OK", 0, -250, UiKit.SideButtonSize).Button.Clicked.Add(popup.Hide);

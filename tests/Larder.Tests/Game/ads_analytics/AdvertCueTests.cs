@@ -15,8 +15,7 @@ public sealed class AdvertCueTests
     [InlineData("Heart")]
     public void AVideoButtonPaysOnceForAWholeVideoAndNothingForACutOne(string popup)
     {
-        var options = AdUnits.AllOn(adverts => adverts.enableExtraInterstitial = false) with { Lives = 0 };
-        using var game = popup == "Heart" ? HeadlessGame.AtMenu(options) : HeadlessGame.AtLevel(LevelWithoutLesson, options);
+        using var game = LaunchFor(popup);
         var (button, balance, reward) = OpenOffer(game, popup);
         var before = balance();
 
@@ -35,6 +34,30 @@ public sealed class AdvertCueTests
         Assert.Equal(before + promised, balance());
         Assert.False(game.IsShowing(popup));
         Assert.Equal(2, Impressions(game, "rewarded_video"));
+    }
+
+    [Theory]
+    [InlineData("Win", "get_reward type=Coin：66Star:0,rv_button type=Coin", "show_ad_rv type=Coin")]
+    [InlineData("Failed", "", "")]
+    [InlineData("TimesUp", "rv_button type=Time", "show_ad_rv type=Time")]
+    [InlineData("GetItem", "show_ad_rv type=item", "")]
+    [InlineData("Heart", "", "")]
+    public void AVideoButtonReportsItsPressAndItsRewardInItsOwnWay(string popup, string atPress, string atReward)
+    {
+        using var game = LaunchFor(popup);
+        var button = OpenOffer(game, popup).Button;
+        Action? reward = null;
+        AdManager.ShowRvAction = (given, _) => reward = given;
+
+        Assert.Equal(atPress, SentBy(() => game.Press(button)));
+        Assert.Equal(atReward, SentBy(reward!));
+
+        string SentBy(Action step)
+        {
+            var earlier = game.Events.Count();
+            step();
+            return string.Join(',', game.Events.Skip(earlier));
+        }
     }
 
     [Theory]
@@ -63,6 +86,12 @@ public sealed class AdvertCueTests
         game.Wait(1);
         Assert.Null(game.FullScreenAdvert());
         Assert.Equal(AdFormat.Banner, game.Find<HouseAdvert>().Format);
+    }
+
+    private static HeadlessGame LaunchFor(string popup)
+    {
+        var options = AdUnits.AllOn(adverts => adverts.enableExtraInterstitial = false) with { Lives = 0 };
+        return popup == "Heart" ? HeadlessGame.AtMenu(options) : HeadlessGame.AtLevel(LevelWithoutLesson, options);
     }
 
     private static int Impressions(HeadlessGame game, string type) => game.Events.Count(sent => sent.EndsWith($" ad_type={type}"));

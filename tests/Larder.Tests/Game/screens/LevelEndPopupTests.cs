@@ -14,6 +14,7 @@ public sealed class LevelEndPopupTests
         using var game = HeadlessGame.OnBoard("AAA", coins: 10);
         game.WaitForPopup("Win");
         Assert.Equal(10, DataManager.Gold);
+        Assert.Contains("level_completed_01", game.Recorded.Sounds);
 
         DoubleClick(game, home ? game.Find<WinPopup>().HomeButton : game.Find<WinPopup>().GoldButton);
 
@@ -76,7 +77,7 @@ public sealed class LevelEndPopupTests
         game.Level.star = 9;
         game.WaitForPopup("Failed");
 
-        game.Press<FailedPopup>(popup => popup.GoldButton);
+        DoubleClick(game, game.Find<FailedPopup>().GoldButton);
 
         Assert.Equal(restarts ? (0, 4, 9, 2) : (coins, 3, 0, 1), (DataManager.Gold, DataManager.Heart, DataManager.Star, DataManager.Count));
         Assert.Equal(!restarts, game.IsShowing("NoEnough"));
@@ -87,6 +88,8 @@ public sealed class LevelEndPopupTests
     {
         using var game = HeadlessGame.OnBoard("AB.", coins: 1600, seconds: 0.1f);
         game.WaitForPopup("TimesUp");
+        Assert.Equal("+60s", game.Find<TimeUpPopup>().TimeText.Text);
+        Assert.Contains("level_lose_04", game.Recorded.Sounds);
 
         DoubleClick(game, game.Find<TimeUpPopup>().GoldButton);
         game.Wait(1);

@@ -1,3 +1,5 @@
+using Monetize;
+
 namespace Larder.Tests;
 
 public sealed class ShopAndLessonTests
@@ -37,6 +39,23 @@ public sealed class ShopAndLessonTests
         Assert.Equal(events.Split(','), game.Events);
     }
 
+    [Fact]
+    public void A_life_is_sold_once_and_a_video_reward_that_arrives_while_the_popup_hides_pays_nothing()
+    {
+        using var game = HeadlessGame.AtMenu(new HeadlessOptions { Lives = 0 }.With("Gold", 320));
+        game.Press<MainView>(menu => menu.StartButton);
+        var offer = game.WaitForPopup("Heart").Object.Get<HeartPopup>();
+        Action? reward = null;
+        AdManager.ShowRvAction = (given, _) => reward = given;
+        game.Press(offer.RvButton);
+
+        LevelEndPopupTests.DoubleClick(game, offer.GoldButton);
+        Assert.True(offer.Exists());
+        reward!();
+
+        Assert.Equal((160, 1), (DataManager.Gold, DataManager.Heart));
+    }
+
     [Theory]
     [InlineData(2, "Collect 3 objects", true, true)]
     [InlineData(3, "Change 3~9 objects", true, true)]
@@ -47,7 +66,7 @@ public sealed class ShopAndLessonTests
         using var game = HeadlessGame.AtLevel(level);
         var tool = Tool.All[level - 2];
         game.WaitForPopup("NewItem");
-        game.Press<NewItemPopup>(popup => popup.ClaimButton);
+        LevelEndPopupTests.DoubleClick(game, game.Find<NewItemPopup>().ClaimButton);
         game.Wait(0.5f);
         Assert.Equal((3, description, false), (tool.Stock, game.Find<GuidePopup>().Text.Text, game.Level.isCanDrag));
 
@@ -70,6 +89,10 @@ public sealed class ShopAndLessonTests
         Assert.Equal((0, false), (DataManager.Freeze, game.Level.isTimer));
     }
 
-    private static void PressGuide(HeadlessGame game) => game.Press<GuidePopup>(guide =>
-        new[] { guide.HammerButton, guide.RearrangeButton, guide.FreezeButton, guide.RocketButton }.Single(button => button.Object.IsShown));
+    private static void PressGuide(HeadlessGame game)
+    {
+        var guide = game.Find<GuidePopup>();
+        Button[] buttons = [guide.HammerButton, guide.RearrangeButton, guide.FreezeButton, guide.RocketButton];
+        LevelEndPopupTests.DoubleClick(game, buttons.Single(button => button.Object.IsShown));
+    }
 }
