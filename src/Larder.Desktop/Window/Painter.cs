@@ -7,10 +7,12 @@ public sealed unsafe class Painter : IDisposable
     private readonly SDL_Texture*[] _pages;
     private readonly DrawList _list = new();
     private readonly string[] _pageFiles;
+    private readonly SoftwareDrawing? _software;
 
     public Painter(GameWindow window, Atlas atlas, string contentFolder)
     {
         _renderer = window.Renderer;
+        _software = window.RendererName == SoftwareDrawing.RendererName ? new SoftwareDrawing() : null;
         _pageFiles = [.. atlas.Pages.Select(page => Path.Combine(contentFolder, page.File))];
         _pages = new SDL_Texture*[_pageFiles.Length];
         LoadPages();
@@ -45,9 +47,10 @@ public sealed unsafe class Painter : IDisposable
         for (var i = 0; i < _pages.Length; i++)
         {
             using var picture = Bitmap.Load(_pageFiles[i]);
+            if (_software is not null) SoftwareDrawing.Straighten(picture);
             _pages[i] = SDL_CreateTextureFromSurface(_renderer, picture.Surface);
             Sdl.Require(_pages[i] is not null, $"{_pageFiles[i]} cannot be drawn");
-            SDL_SetTextureBlendMode(_pages[i], SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+            SDL_SetTextureBlendMode(_pages[i], _software is null ? SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BlendMode.SDL_BLENDMODE_BLEND);
         }
     }
 
@@ -58,6 +61,7 @@ public sealed unsafe class Painter : IDisposable
 
         var clip = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
         SDL_SetRenderClipRect(_renderer, &clip);
+        if (_software is not null) vertices = _software.Adapt(vertices);
         fixed (Vertex* firstVertex = vertices)
         fixed (int* firstIndex = indices)
         {

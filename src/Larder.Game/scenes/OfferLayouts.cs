@@ -101,5 +101,10 @@ public static class OfferLayouts
     }
 
     /// <summary>Adds the player's coins on a panel's lower rim. Gives their label.</summary>
-    public static Label AddPurse(this SceneObject panel) => panel.AddPill("ui/coin", 12, -panel.Size.Y / 2 - 12, 340);
+    public static Label AddPurse(this SceneObject panel)
+    {
+        var tag = panel.AddImage("ui/bubble", 0, -panel.Size.Y / 2 - 8, new Vector2(380, 108)).Object.AddRow(14, 0, 3, 320);
+        tag.AddIcon("ui/coin", 72);
+        return tag.AddText("", 48);
+    }
 }

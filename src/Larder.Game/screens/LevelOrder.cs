@@ -4,7 +4,7 @@ namespace Larder.Game;
 public static class LevelOrder
 {
     private const int FirstScene = 1;
-    private const int LastScene = 30;
+    private const int LastScene = LevelLibrary.Last;
     private const int FirstRepeatedScene = 10;
     private const int RepeatedScenes = 10;
 
