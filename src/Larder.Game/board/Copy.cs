@@ -1,12 +1,12 @@
 namespace Larder.Game;
 
-/// <summary>Where on the board a copy of a kind lies.</summary>
+/// <summary>Where on the board a copy of a kind lies. The debug log names a place by its number.</summary>
 internal enum Whereabouts
 {
-    Front,
-    Reserve,
-    Back,
     OnShow,
+    Front,
+    Back,
+    Reserve,
     Stack,
 }
 

@@ -61,6 +61,8 @@ public sealed partial class DragedItem
 
     private async Task TakeRocketHit()
     {
+        // A rocket aims once, so its target must not slide on.
+        GoHome();
         LaunchRocket();
         await Wait(Rocket.FlightSeconds);
 

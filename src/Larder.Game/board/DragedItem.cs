@@ -89,7 +89,7 @@ public sealed partial class DragedItem(SpriteRenderer picture) : Component
         FollowScaleOf(target);
         await Wait(delayTime);
 
-        // The removal has shrunk the item to nothing by now, and it is measured as it stood.
+        // The follower lags behind the feedback, and the item is measured as it stood.
         Object.Scale = Vector2.One;
         AssetManager.Instance.starVfx.Create(Stage.World, Object.Position + new Vector3(0, Controller.FindHeight(Object), -StarBurstLead));
         Leave();

@@ -14,7 +14,14 @@ public sealed partial class GameManager
         if (bestFirst.Any(UseHammer)) GamingView.instance.SetCombo();
     }
 
-    public bool UseHammer(DragedItem item) => HitThreeLike(item, onShowFirst: false, static found => found.Hammered());
+    public bool UseHammer(DragedItem item)
+    {
+        var copies = FindThreeLike(item, onShowFirst: false);
+        foreach (var place in (Whereabouts[])[Whereabouts.Front, Whereabouts.Back, Whereabouts.Reserve])
+            Stage.Log.Debug("{Place}:{Count}", (int)place, copies.Count(copy => copy.Place == place));
+
+        return HitAllThree(copies, item.Object.Name, static found => found.Hammered());
+    }
 
     /// <summary>Sends rockets at the kinds of up to three random front items, each from another box.</summary>
     public void Missle()
@@ -34,21 +41,28 @@ public sealed partial class GameManager
 
     public void CastMissle(DragedItem item)
     {
-        if (HitThreeLike(item, onShowFirst: true, static found => found.DispearSelf())) missleWave++;
+        if (HitAllThree(FindThreeLike(item, onShowFirst: true), item.Object.Name, static found => found.DispearSelf())) missleWave++;
     }
 
-    /// <summary>Takes three copies of an item's kind, or none. Those within reach get the hit; the rest just vanish.</summary>
-    private bool HitThreeLike(DragedItem target, bool onShowFirst, Action<DragedItem> hit)
+    private List<Copy> FindThreeLike(DragedItem target, bool onShowFirst)
     {
         var name = target.Object.Name;
         var cuttedname = name.Replace(Template.CopySuffix, "");
-        var copies = FindCopies(name, Triple, onShowFirst);
-        Stage.Log.Debug("{Name:l} {Kind:l}: {Count} found", name, cuttedname, copies.Count);
+        Stage.Log.Debug("{Name:l}", name);
+        Stage.Log.Debug("{Kind:l}", cuttedname);
+        return FindCopies(name, Triple, onShowFirst);
+    }
+
+    /// <summary>Takes three copies of an item's kind, or none. Those within reach get the hit; the rest just vanish.</summary>
+    private bool HitAllThree(List<Copy> copies, string name, Action<DragedItem> hit)
+    {
         if (copies.Count < Triple) return false;
 
         foreach (var (place, item, entries) in copies)
         {
-            Stage.Log.Debug("{Place}: {Kind:l}", place, cuttedname);
+            if (place != Whereabouts.OnShow)
+                Stage.Log.Debug("{Place}:{Name:l}", (int)place, item is null ? entries!.Find(MakesItemsNamed(name))!.Name : name);
+
             if (item is null) entries!.RemoveAt(entries.FindIndex(MakesItemsNamed(name)));
             else if (place == Whereabouts.Back) item.DispearSelf();
             else hit(item);

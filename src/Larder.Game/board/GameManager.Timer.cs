@@ -45,6 +45,7 @@ public sealed partial class GameManager
     {
         _runningFreezes++;
         isTimer = false;
+        Ice.SetFloat(Frost.Power, Frost.NoIce);
         FadeIceTo(Frost.FullIce);
         await Wait(FreezeSeconds);
 
