@@ -6,13 +6,20 @@ namespace Larder.Desktop;
 internal sealed class WindowInput(GameWindow window, Stage stage)
 {
     private const SDL_Keymod PasteModifiers = SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI;
+    private const ulong EchoNanoseconds = 15_000_000;
+
+    private SDL_MouseButtonEvent _lastPress;
 
     public void Handle(in SDL_Event next)
     {
         switch (next.Type)
         {
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                stage.Pointer.Send(next.button.down ? PointerAction.Press : PointerAction.Release, InPixels(next.button.x, next.button.y));
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT && !IsEcho(next.button):
+                _lastPress = next.button;
+                stage.Pointer.Send(PointerAction.Press, InPixels(next.button.x, next.button.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                stage.Pointer.Send(PointerAction.Release, InPixels(next.button.x, next.button.y));
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 stage.Pointer.Send(PointerAction.Move, InPixels(next.motion.x, next.motion.y));
@@ -34,6 +41,10 @@ internal sealed class WindowInput(GameWindow window, Stage stage)
                 break;
         }
     }
+
+    // Under an X11 window manager that grabs and replays clicks, an instant one arrives twice, faster than any hand.
+    private bool IsEcho(in SDL_MouseButtonEvent press) =>
+        (press.x, press.y) == (_lastPress.x, _lastPress.y) && press.timestamp - _lastPress.timestamp < EchoNanoseconds;
 
     private Vector2 InPixels(float x, float y) => new Vector2(x, y) * window.PixelDensity;
 }
