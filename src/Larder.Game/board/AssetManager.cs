@@ -9,6 +9,7 @@ public sealed class AssetManager : Component
     public required Template scaleFeel { get; init; }
     public required Template changeFeel { get; init; }
     public required Template Rocket { get; init; }
+    public required Template HammerBlow { get; init; }
     public required Template starVfx { get; init; }
     public required Template leftFire { get; init; }
     public required Template rightFire { get; init; }

@@ -4,7 +4,9 @@ namespace Larder.Game;
 
 public sealed partial class DragedItem
 {
-    private const float FlightSeconds = 0.5f;
+    /// <summary>How long a hammered item takes to reach the middle of the view.</summary>
+    public const float FlightSeconds = 0.5f;
+
     private const float FlightDepth = -3;
     private const float WidestLaunchAngle = 361;
 
@@ -40,6 +42,9 @@ public sealed partial class DragedItem
         Object.Destroy();
     }
 
+    /// <summary>Where hammered items meet the hammer: the middle of the view, in front of the board.</summary>
+    internal static Vector3 AnvilOn(Stage stage) => stage.Camera!.ViewportToWorld(0.5f, 0.5f).ReplaceZ(FlightDepth);
+
     private async Task TakeHammerHit(FeedbackPlayer feedback)
     {
         Mark();
@@ -49,8 +54,7 @@ public sealed partial class DragedItem
         feedback.Play();
         await Wait(feedback.TotalDuration);
 
-        var middle = Stage.Camera!.ViewportToWorld(0.5f, 0.5f).ReplaceZ(FlightDepth);
-        Stage.Tweens.Move(Object, middle, FlightSeconds).OnComplete = () =>
+        Stage.Tweens.Move(Object, AnvilOn(Stage), FlightSeconds).OnComplete = () =>
         {
             feedback.Play();
             belongedExtraItemBox?.Advance();

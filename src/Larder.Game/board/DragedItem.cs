@@ -9,7 +9,7 @@ public sealed partial class DragedItem(SpriteRenderer picture) : Component
     private const float LiftedScale = 1.12f;
     private const float StarBurstLead = 2;
 
-    private static readonly Color BackRowTint = new(0.52f, 0.44f, 0.4f);
+    private static readonly Color BackRowTint = new(0.6f, 0.52f, 0.47f);
 
     public Box? belongedBox;
     public ExtraItemBox? belongedExtraItemBox;

@@ -11,7 +11,10 @@ public sealed partial class GameManager
     {
         var front = FrontItems.ToList();
         var bestFirst = front.OrderByDescending(item => Math.Min(Triple, front.Count(other => other.Object.Name == item.Object.Name)));
-        if (bestFirst.Any(UseHammer)) GamingView.instance.SetCombo();
+        if (!bestFirst.Any(UseHammer)) return;
+
+        AssetManager.Instance.HammerBlow.Create(Stage.World, DragedItem.AnvilOn(Stage));
+        GamingView.instance.SetCombo();
     }
 
     public bool UseHammer(DragedItem item)

@@ -21,6 +21,7 @@ public static partial class EffectTemplates
         scaleFeel = new Template("ScaleFeel", copy => copy.Add(new FeedbackPlayer(SwellSeconds, SwellAt))),
         changeFeel = new Template("ChangeFeel", copy => copy.Add(new FeedbackPlayer(WobbleSeconds, WobbleAt))),
         Rocket = new Template("Rocket", BuildRocket),
+        HammerBlow = new Template("HammerBlow", BuildHammer),
         starVfx = OneShot("StarBurst", StarBurst()),
         leftFire = Firework("LeftFire", inwards: 1),
         rightFire = Firework("RightFire", inwards: -1),
