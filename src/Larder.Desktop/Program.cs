@@ -30,7 +30,7 @@ internal static class Program
 
     private static int Play(string dataFolder, int seed, GameSettings settings, ILogger log, StopSignals signals)
     {
-        var content = Path.Combine(AppContext.BaseDirectory, "content");
+        var content = RunOptions.ShippedContent;
         using var window = new GameWindow();
         var atlas = Atlas.Load(content);
         using var painter = new Painter(window, atlas, content);
@@ -43,9 +43,11 @@ internal static class Program
         });
         using (run)
         {
+            var loop = new GameLoop(run, window, painter, speakers);
             window.Show();
-            log.Information("Playing with seed {Seed}, drawn by {Renderer:l}", seed, window.RendererName);
-            new GameLoop(run, window, painter, speakers).Run(() => signals.Arrived);
+            loop.Frame(0);
+            log.Information(GameLog.Playing + " {Seed}, drawn by {Renderer:l}", seed, window.RendererName);
+            loop.Run(() => signals.Arrived);
         }
 
         return run.SaveFailure is { } message ? throw new FatalException(message) : Success;

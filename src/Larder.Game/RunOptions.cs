@@ -6,12 +6,15 @@ namespace Larder.Game;
 /// <summary>All that a host gives a run. A service that is left out is the game's own.</summary>
 public sealed record RunOptions
 {
+    /// <summary>The content folder beside the program.</summary>
+    public static readonly string ShippedContent = Path.Combine(AppContext.BaseDirectory, "content");
+
     /// <summary>Where progress is kept. It must exist.</summary>
     public required string DataFolder { get; init; }
 
     public required ILogger Log { get; init; }
     public required IAudioOutput Audio { get; init; }
-    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+    public string ContentFolder { get; init; } = ShippedContent;
     public int Seed { get; init; }
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
     public GameSettings Settings { get; init; } = new();

@@ -7,6 +7,7 @@ var commands = new RootCommand("Plays Larder without a player.")
     LevelsCommand.Create(),
     SoakCommand.Create(),
     ShotsCommand.Create(),
+    BenchCommand.Create(),
 };
 
 try

@@ -9,6 +9,9 @@ public static class GameLog
     public const int FileLimitBytes = 1024 * 1024;
     public const int FilesKept = 3;
 
+    /// <summary>Begins the line that follows the first frame.</summary>
+    public const string Playing = "Playing with seed";
+
     public static Logger Open(string folder, LoggingLevelSwitch level) => new LoggerConfiguration()
         .MinimumLevel.ControlledBy(level)
         .WriteTo.File(
@@ -17,4 +20,11 @@ public static class GameLog
             rollOnFileSizeLimit: true,
             retainedFileCountLimit: FilesKept)
         .CreateLogger();
+
+    /// <summary>The text of all the logs under a folder, which a running game may be writing.</summary>
+    public static string ReadAll(string folder) => string.Concat(Directory.GetFiles(folder, "*.log", SearchOption.AllDirectories).Select(path =>
+    {
+        using var reader = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd();
+    }));
 }

@@ -17,7 +17,6 @@ public sealed unsafe class GameLoop(GameRun run, GameWindow window, Painter pain
     public void Run(Func<bool> mustStop)
     {
         var pacer = new FramePacer(window);
-        Frame(0);
         while (!_isClosed && !mustStop())
         {
             if (_isMinimised)

@@ -1,3 +1,4 @@
+using Larder.Desktop;
 using Serilog.Core;
 
 namespace Larder.Tests;
@@ -14,7 +15,7 @@ internal sealed class Installation : IDisposable
 
     public Preferences Saved => new PreferenceFile(Data, Logger.None).Load();
 
-    public string Log => string.Concat(Directory.GetFiles(Data, "*.log", SearchOption.AllDirectories).Select(path => ReadShared(path)));
+    public string Log => GameLog.ReadAll(Data);
 
     public string Beside(string name) => Path.Combine(_root.FullName, name);
 
@@ -61,11 +62,5 @@ internal sealed class Installation : IDisposable
         return $"{system}-{System.Runtime.InteropServices.RuntimeInformation.ProcessArchitecture}".ToLowerInvariant();
     }
 
-    private static string ReadShared(string path)
-    {
-        using var reader = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return reader.ReadToEnd();
-    }
-
-    private int Launches() => Log.Split("Playing with seed").Length - 1;
+    private int Launches() => Log.Split(GameLog.Playing).Length - 1;
 }
