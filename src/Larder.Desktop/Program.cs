@@ -16,6 +16,7 @@ internal static class Program
         using var signals = new StopSignals();
         return Attempt(Logger.None, () =>
         {
+            var pictures = new AtlasPictures(RunOptions.ShippedContent);
             using var folder = DataFolder.Claim(options.DataFolder);
             var level = new LoggingLevelSwitch();
             using var log = GameLog.Open(folder.LogFolder, level);
@@ -23,30 +24,27 @@ internal static class Program
             {
                 var settings = SettingsLayers.Read(folder.FullPath);
                 level.MinimumLevel = settings.Log.Level;
-                return Play(folder.FullPath, options.Seed, settings, log, signals);
+                using var speakers = new Speakers(RunOptions.ShippedContent);
+                var run = new RunOptions { DataFolder = folder.FullPath, Seed = options.Seed, Settings = settings, Log = log, Audio = speakers };
+                return Play(run, pictures, speakers, signals);
             });
         });
     }
 
-    private static int Play(string dataFolder, int seed, GameSettings settings, ILogger log, StopSignals signals)
+    private static int Play(RunOptions options, AtlasPictures pictures, Speakers speakers, StopSignals signals)
     {
-        var content = RunOptions.ShippedContent;
         using var window = new GameWindow();
-        var atlas = Atlas.Load(content);
-        using var painter = new Painter(window, atlas, content);
-        using var speakers = new Speakers(content, log);
-        using (var icon = Bitmap.Load(Path.Combine(content, "icon.png"))) window.SetIcon(icon);
+        using (var icon = Bitmap.Load(Path.Combine(options.ContentFolder, "icon.png"))) window.SetIcon(icon);
 
-        var run = GameRun.Start(new RunOptions
-        {
-            DataFolder = dataFolder, Log = log, Audio = speakers, Seed = seed, Settings = settings, Atlas = atlas, WindowSize = window.Size,
-        });
+        var run = GameRun.Start(options with { Atlas = pictures.Atlas, WindowSize = window.Size });
         using (run)
         {
+            using var painter = new Painter(window, pictures);
             var loop = new GameLoop(run, window, painter, speakers);
             window.Show();
             loop.Frame(0);
-            log.Information(GameLog.Playing + " {Seed}, drawn by {Renderer:l}", seed, window.RendererName);
+            run.Log.Information(GameLog.Playing + " {Seed}, drawn by {Renderer:l}", options.Seed, window.RendererName);
+            speakers.Connect(run.Log);
             loop.Run(() => signals.Arrived);
         }
 

@@ -8,22 +8,25 @@ public sealed unsafe class Speakers : IAudioOutput, IDisposable
 {
     private const int VoiceCount = 12;
 
-    /// <summary>Leaves room for sounds to overlap without clipping.</summary>
-    private const float MasterGain = 0.55f;
-
     private readonly Dictionary<(string Set, string Name), Clip> _clips = [];
     private readonly Dictionary<string, float> _gains = [];
     private readonly List<Clip> _startedThisFrame = [];
-    private readonly Voice[] _voices = [];
-    private readonly SDL_AudioDeviceID _device;
+    private readonly Voice[] _voices = new Voice[VoiceCount];
+    private SDL_AudioDeviceID _device;
 
-    public Speakers(string contentFolder, ILogger log)
+    public Speakers(string contentFolder)
     {
         foreach (var (set, name) in SoundList.All()) _clips[(set, name)] = new Clip(Path.Combine(contentFolder, "sounds", set, name + ".wav"));
+        for (var i = 0; i < VoiceCount; i++) _voices[i] = new Voice(_clips.Values.First().Format);
+    }
+
+    /// <summary>Opens the device, which can be slow. What was played before then begins now.</summary>
+    public void Connect(ILogger log)
+    {
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) _device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
 
         if (_device == 0) log.Warning("There is no sound device, so the game is silent: {Reason:l}", SDL_GetError());
-        else _voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice(_device))];
+        else Array.ForEach(_voices, voice => voice.Bind(_device));
     }
 
     public void Play(string set, string name, bool loop)
@@ -67,5 +70,5 @@ public sealed unsafe class Speakers : IAudioOutput, IDisposable
 
     private Voice? LoopOf(string set) => Array.Find(_voices, voice => voice.Loops && voice.Set == set);
 
-    private float GainOf(string set) => MasterGain * _gains.GetValueOrDefault(set, 1);
+    private float GainOf(string set) => _gains.GetValueOrDefault(set, 1);
 }

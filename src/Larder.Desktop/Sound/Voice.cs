@@ -3,14 +3,16 @@ namespace Larder.Desktop;
 /// <summary>One stream of the sound device, which plays one clip at a time.</summary>
 internal sealed unsafe class Voice : IDisposable
 {
-    private readonly SDL_AudioStream* _stream = SDL_CreateAudioStream(null, null);
+    private readonly SDL_AudioStream* _stream;
 
-    public Voice(SDL_AudioDeviceID device) => SDL_BindAudioStream(device, _stream);
+    public Voice(SDL_AudioSpec firstFormat) => _stream = SDL_CreateAudioStream(&firstFormat, &firstFormat);
 
     public string? Set { get; private set; }
     public Clip? Clip { get; private set; }
     public bool Loops { get; private set; }
     public bool IsFree => !Loops && SDL_GetAudioStreamQueued(_stream) <= 0;
+
+    public void Bind(SDL_AudioDeviceID device) => SDL_BindAudioStream(device, _stream);
 
     public void Start(string set, Clip clip, bool loop, float gain)
     {

@@ -6,30 +6,25 @@ public sealed unsafe class Painter : IDisposable
     private readonly SDL_Renderer* _renderer;
     private readonly SDL_Texture*[] _pages;
     private readonly DrawList _list = new();
-    private readonly string[] _pageFiles;
+    private readonly AtlasPictures _pictures;
     private readonly SoftwareDrawing? _software;
 
-    public Painter(GameWindow window, Atlas atlas, string contentFolder)
+    public Painter(GameWindow window, AtlasPictures pictures)
     {
         _renderer = window.Renderer;
         _software = window.RendererName == SoftwareDrawing.RendererName ? new SoftwareDrawing() : null;
-        _pageFiles = [.. atlas.Pages.Select(page => Path.Combine(contentFolder, page.File))];
-        _pages = new SDL_Texture*[_pageFiles.Length];
+        _pictures = pictures;
+        _pages = new SDL_Texture*[pictures.Atlas.Pages.Count];
         LoadPages();
     }
 
     public void Draw(Stage stage)
     {
         stage.Draw(_list);
-        Draw(_list);
-    }
-
-    public void Draw(DrawList list)
-    {
         SDL_SetRenderClipRect(_renderer, null);
         SDL_SetRenderDrawColor(_renderer, 0, 0, 0, byte.MaxValue);
         SDL_RenderClear(_renderer);
-        foreach (ref readonly var batch in list.Batches) Draw(batch, list.VerticesOf(batch), list.IndicesOf(batch));
+        foreach (ref readonly var batch in _list.Batches) Draw(batch, _list.VerticesOf(batch), _list.IndicesOf(batch));
     }
 
     public void Dispose()
@@ -44,12 +39,12 @@ public sealed unsafe class Painter : IDisposable
     internal void LoadPages()
     {
         Dispose();
-        for (var i = 0; i < _pages.Length; i++)
+        foreach (var (i, page) in _pictures.TakePages().Index())
         {
-            using var picture = Bitmap.Load(_pageFiles[i]);
+            using var picture = page;
             if (_software is not null) SoftwareDrawing.Straighten(picture);
             _pages[i] = SDL_CreateTextureFromSurface(_renderer, picture.Surface);
-            Sdl.Require(_pages[i] is not null, $"{_pageFiles[i]} cannot be drawn");
+            Sdl.Require(_pages[i] is not null, "The game's pictures do not fit the graphics device");
             SDL_SetTextureBlendMode(_pages[i], _software is null ? SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BlendMode.SDL_BLENDMODE_BLEND);
         }
     }

@@ -40,8 +40,9 @@ public static class BenchCommand
     {
         table.Compare("Level 30 frame, median", level.FrameMilliseconds(), bareFrame, "0.00 ms", 5);
         table.Compare("Step without drawing", level.StepMilliseconds(), bareFrame, "0.000 ms", 0.1);
-        table.State("Allocated at rest", $"{level.BytesAtRest()} B", "0 B");
+        var restBytes = level.BytesAtRest();
         var (dragBytes, framesLate) = level.Drag();
+        table.State("Allocated at rest", $"{restBytes} B", "0 B");
         table.State("Allocated in a drag", $"{dragBytes} B", "0 B");
         table.State("Pointer to picture", $"{framesLate} frames late", "0");
         table.Compare("Rockets and frost, 99th", level.BusyFrameMilliseconds(), bareFrame, "0.00 ms", 12);

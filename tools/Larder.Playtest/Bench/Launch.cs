@@ -15,7 +15,7 @@ internal sealed record Launch(double FirstFrameMilliseconds, double ResidentByte
     {
         string[] arguments = [Path.Combine(RunOptions.ShippedContent, "icon.png"), $"{BareFrames}"];
         var watch = Stopwatch.StartNew();
-        using var bare = Process.Start(new ProcessStartInfo(ProgramBeside("Larder.BareWindow"), arguments) { RedirectStandardOutput = true })!;
+        using var bare = Process.Start(new ProcessStartInfo(ProgramBeside("Larder.BareWindow"), arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         NextLine();
         var firstFrame = watch.Elapsed.TotalMilliseconds;
         var launch = new Launch(firstFrame, FrameMilliseconds: double.Parse(NextLine()), ResidentBytes: double.Parse(NextLine()));

@@ -87,18 +87,16 @@ internal sealed class LevelBench : IDisposable
         return result;
     }
 
-    /// <summary>This process's resident bytes before and after many scene loads.</summary>
+    /// <summary>This process's resident bytes before and after many scene loads, with the garbage collected.</summary>
     public (long Before, long After) MemoryOverSceneLoads()
     {
-        LoadScenes(LoadsBeforeCounting);
-        var before = Environment.WorkingSet;
-        LoadScenes(SceneLoads);
-        return (before, Environment.WorkingSet);
+        var before = ResidentAfterLoads(LoadsBeforeCounting);
+        return (before, ResidentAfterLoads(SceneLoads));
     }
 
     public void Dispose() => _window.Dispose();
 
-    private void LoadScenes(int count)
+    private long ResidentAfterLoads(int count)
     {
         for (var load = 0; load < count; load++)
         {
@@ -107,6 +105,9 @@ internal sealed class LevelBench : IDisposable
             Game.Recorded.Clear();
             Game.Log.Clear();
         }
+
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return Environment.WorkingSet;
     }
 
     private void Click(Widget widget)

@@ -12,11 +12,12 @@ public sealed class WindowedGame : IDisposable
 
     public WindowedGame(int level, HeadlessOptions options)
     {
-        _speakers = new Speakers(RunOptions.ShippedContent, Serilog.Core.Logger.None);
+        _speakers = new Speakers(RunOptions.ShippedContent);
         Game = HeadlessGame.AtLevel(level, options with { Customize = run => run with { Audio = _speakers, WindowSize = _window.Size } });
-        _painter = new Painter(_window, Game.Stage.Atlas, RunOptions.ShippedContent);
+        _painter = new Painter(_window, new AtlasPictures(RunOptions.ShippedContent));
         Loop = new GameLoop(Game.Run, _window, _painter, _speakers);
         _window.Show();
+        _speakers.Connect(Game.Log.Logger);
     }
 
     public HeadlessGame Game { get; }

@@ -14,7 +14,7 @@ public sealed class Photographer : IDisposable
     {
         SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "offscreen"u8);
         _window = new GameWindow(run.Stage.Screen.Window);
-        _painter = new Painter(_window, run.Stage.Atlas, run.ContentFolder);
+        _painter = new Painter(_window, new AtlasPictures(run.ContentFolder));
     }
 
     /// <summary>Writes the stage's picture as a PNG file.</summary>
