@@ -16,39 +16,48 @@ internal static class Program
         using var signals = new StopSignals();
         return Attempt(Logger.None, () =>
         {
-            var pictures = new AtlasPictures(RunOptions.ShippedContent);
             using var folder = DataFolder.Claim(options.DataFolder);
             var level = new LoggingLevelSwitch();
             using var log = GameLog.Open(folder.LogFolder, level);
-            return Attempt(log, () =>
-            {
-                var settings = SettingsLayers.Read(folder.FullPath);
-                level.MinimumLevel = settings.Log.Level;
-                using var speakers = new Speakers(RunOptions.ShippedContent);
-                var run = new RunOptions { DataFolder = folder.FullPath, Seed = options.Seed, Settings = settings, Log = log, Audio = speakers };
-                return Play(run, pictures, speakers, signals);
-            });
+            return Attempt(log, () => Start(folder.FullPath, options.Seed, log, level, signals));
         });
     }
 
-    private static int Play(RunOptions options, AtlasPictures pictures, Speakers speakers, StopSignals signals)
+    // Opening the window is slow and must be done on this thread, so the files are read meanwhile.
+    private static int Start(string dataFolder, int seed, ILogger log, LoggingLevelSwitch level, StopSignals signals)
     {
+        var pictures = new AtlasPictures(RunOptions.ShippedContent);
+        var reading = Task.Run(() => (SettingsLayers.Read(dataFolder), new Speakers(RunOptions.ShippedContent)));
         using var window = new GameWindow();
-        using (var icon = Bitmap.Load(Path.Combine(options.ContentFolder, "icon.png"))) window.SetIcon(icon);
-
-        var run = GameRun.Start(options with { Atlas = pictures.Atlas, WindowSize = window.Size });
-        using (run)
+        var (settings, speakers) = reading.GetAwaiter().GetResult();
+        level.MinimumLevel = settings.Log.Level;
+        using (speakers)
         {
-            using var painter = new Painter(window, pictures);
-            var loop = new GameLoop(run, window, painter, speakers);
-            window.Show();
-            loop.Frame(0);
-            run.Log.Information(GameLog.Playing + " {Seed}, drawn by {Renderer:l}", options.Seed, window.RendererName);
-            speakers.Connect(run.Log);
-            loop.Run(() => signals.Arrived);
+            var run = GameRun.Start(new RunOptions
+            {
+                DataFolder = dataFolder,
+                Seed = seed,
+                Settings = settings,
+                Log = log,
+                Audio = speakers,
+                Atlas = pictures.Atlas,
+                WindowSize = window.Size,
+            });
+            using (run) Play(run, window, pictures, speakers, signals);
+            return run.SaveFailure is { } message ? throw new FatalException(message) : Success;
         }
+    }
 
-        return run.SaveFailure is { } message ? throw new FatalException(message) : Success;
+    private static void Play(GameRun run, GameWindow window, AtlasPictures pictures, Speakers speakers, StopSignals signals)
+    {
+        using (var icon = Bitmap.Load(Path.Combine(run.ContentFolder, "icon.png"))) window.SetIcon(icon);
+        using var painter = new Painter(window, pictures);
+        var loop = new GameLoop(run, window, painter, speakers);
+        window.Show();
+        loop.Frame(0);
+        run.Log.Information(GameLog.Playing + " {Seed}, drawn by {Renderer:l}", run.Options.Seed, window.RendererName);
+        speakers.Connect(run.Log);
+        loop.Run(() => signals.Arrived);
     }
 
     private static int Attempt(ILogger log, Func<int> work)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Larder.Tests;
 
@@ -9,6 +10,13 @@ internal sealed class ChildProcess : IDisposable
 
     private readonly Process _process;
     private readonly Task<string> _errors;
+
+    // A shell's background jobs ignore Ctrl-C, and would hand that down to the game.
+    static ChildProcess()
+    {
+        const int Interrupt = 2;
+        if (!OperatingSystem.IsWindows()) SetSignalHandler(Interrupt, handler: 0);
+    }
 
     /// <param name="program">A file name beside the tests, or a whole path.</param>
     /// <param name="variables">Each as NAME=value. One with no value is taken away.</param>
@@ -58,4 +66,7 @@ internal sealed class ChildProcess : IDisposable
         _process.WaitForExit();
         _process.Dispose();
     }
+
+    [DllImport("libc", EntryPoint = "signal")]
+    private static extern nint SetSignalHandler(int signal, nint handler);
 }

@@ -11,6 +11,7 @@ public sealed class LaunchTests : IDisposable
 
     [UnixTheory]
     [InlineData("TERM", "dummy", 120)]
+    [InlineData("INT", "dummy", 0)]
     [InlineData("HUP", "no-such-device", int.MaxValue)]
     [InlineData("TERM", "dummy", int.MinValue)]
     public void A_signal_saves_and_exits_cleanly_whatever_is_stored_and_with_no_sound_device(string signal, string audio, int stored)
@@ -39,6 +40,23 @@ public sealed class LaunchTests : IDisposable
 
         Assert.Contains(AssertRefused(game, "could not be saved", _home.Data), _home.Log);
         Assert.Equal(70, _home.Saved.GetInt("Gold"));
+    }
+
+    [UnixTheory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void Music_is_heard_from_the_launch_on_unless_it_was_switched_off(int stored, bool isHeard)
+    {
+        const int BytesInASecond = 44_100 * 4;
+        var recording = _home.Beside("sound.raw");
+        _home.Store(("BGM", stored));
+        using var game = _home.Play("SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={recording}");
+
+        game.WaitUntil(() => new FileInfo(recording) is { Exists: true, Length: > BytesInASecond });
+        game.Signal("TERM");
+        game.WaitForExit();
+
+        Assert.Equal(isHeard, File.ReadAllBytes(recording).Any(sample => sample != 0));
     }
 
     [Fact]
