@@ -24,15 +24,5 @@ public sealed class AssetManager : Component
         isFirstStart = true;
     }
 
-    protected override void OnCreate()
-    {
-        if (Instance.Exists())
-        {
-            Object.Destroy();
-            return;
-        }
-
-        Instance = this;
-        Object.SurvivesSceneLoads = true;
-    }
+    protected override void OnCreate() => Instance = FirstCopy.Keep(Instance, this);
 }

@@ -15,7 +15,7 @@ public sealed partial class GameManager
 
         if (ToolLesson.Of(Scene) is not { } lesson) return;
 
-        Stage.Popups.Show("Guide");
+        Stage.Popups.Show(GuidePopup.PopupName);
         lesson.FillGuide(GuidePopup.instance);
         isCanDrag = false;
     }
@@ -41,7 +41,7 @@ public sealed partial class GameManager
     {
         if (ToolLesson.Of(DataManager.Level) is not { } lesson || lesson.ReadIntroduced() != 0) return;
 
-        Stage.Popups.Show("NewItem");
+        Stage.Popups.Show(NewItemPopup.PopupName);
         lesson.FillIntroduction(NewItemPopup.instance);
         lesson.NoteIntroduced();
     }

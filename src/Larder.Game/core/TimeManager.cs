@@ -20,17 +20,7 @@ public sealed class TimeManager : Component
 
     private static GameData Record => GameDataManager.Instance.gameData;
 
-    protected override void OnCreate()
-    {
-        if (Instance.Exists())
-        {
-            Object.Destroy();
-            return;
-        }
-
-        Instance = this;
-        Object.SurvivesSceneLoads = true;
-    }
+    protected override void OnCreate() => Instance = FirstCopy.Keep(Instance, this);
 
     protected override void OnStart()
     {

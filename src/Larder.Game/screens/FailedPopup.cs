@@ -3,6 +3,8 @@ namespace Larder.Game;
 /// <summary>Offers another try at a lost level, for coins or a video.</summary>
 public sealed class FailedPopup : PopupScript
 {
+    public const string PopupName = "Failed";
+
     public required Label StarText;
     public required Label GoldText;
     public required Label MyGoldText;

@@ -16,7 +16,7 @@ public sealed partial class GamingView
     {
         if (tool.Stock < 1)
         {
-            GameRun.Current.Stage.Popups.Show("GetItem");
+            GameRun.Current.Stage.Popups.Show(GetItemPopup.PopupName);
             fillOffer(GetItemPopup.instance);
             return;
         }

@@ -3,6 +3,8 @@ namespace Larder.Game;
 /// <summary>Sells one of a tool that has run out, for coins or a video.</summary>
 public sealed class GetItemPopup : ToolPopup
 {
+    public const string PopupName = "GetItem";
+
     public static GetItemPopup instance = null!;
 
     public required Label MyGoldText;

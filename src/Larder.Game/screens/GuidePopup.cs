@@ -3,6 +3,8 @@ namespace Larder.Game;
 /// <summary>Teaches a tool by having the player use it once on the live board.</summary>
 public sealed class GuidePopup : PopupScript
 {
+    public const string PopupName = "Guide";
+
     public static GuidePopup instance = null!;
 
     public required Button HammerButton;

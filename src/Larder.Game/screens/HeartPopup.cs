@@ -3,6 +3,7 @@ namespace Larder.Game;
 /// <summary>Sells one life for coins, or five for a video.</summary>
 public sealed class HeartPopup : PopupScript
 {
+    public const string PopupName = "Heart";
     public const int LivesPerVideo = 5;
 
     public required Button RvButton;

@@ -36,7 +36,7 @@ public sealed partial class MainView : Component
         var stage = GameRun.Current.Stage;
         if (DataManager.Heart < 1)
         {
-            stage.Popups.Show("Heart");
+            stage.Popups.Show(HeartPopup.PopupName);
             return;
         }
 

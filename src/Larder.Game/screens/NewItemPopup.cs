@@ -3,6 +3,7 @@ namespace Larder.Game;
 /// <summary>Introduces a tool, and makes a gift of three.</summary>
 public sealed class NewItemPopup : ToolPopup
 {
+    public const string PopupName = "NewItem";
     public const int GiftCount = 3;
 
     public static NewItemPopup instance = null!;

@@ -6,6 +6,9 @@ namespace Larder.Game;
 /// <summary>What the scripts of popups share: their popup, and payment with coins or with a video.</summary>
 public abstract class PopupScript : Component
 {
+    /// <summary>The popup that says the coins fall short. It has no script.</summary>
+    public const string NoEnoughName = "NoEnough";
+
     protected Popup Popup => Object.Get<Popup>();
 
     protected static void Report(string eventName, string type) => TrackingProxy.TrackEvent(eventName, new() { ["type"] = type });
@@ -15,7 +18,7 @@ public abstract class PopupScript : Component
     {
         if (DataManager.Gold < price)
         {
-            Stage.Popups.Show("NoEnough");
+            Stage.Popups.Show(NoEnoughName);
             return false;
         }
 

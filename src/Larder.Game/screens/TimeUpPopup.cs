@@ -3,6 +3,8 @@ namespace Larder.Game;
 /// <summary>Offers more time for a level whose clock has run out, for coins or a video.</summary>
 public sealed class TimeUpPopup : PopupScript
 {
+    public const string PopupName = "TimesUp";
+
     public required Button GoldButton;
     public required Button RvButton;
     public required Button BackBUtton;
@@ -49,7 +51,7 @@ public sealed class TimeUpPopup : PopupScript
 
     private void GiveUp()
     {
-        Stage.Popups.Show("Failed");
+        Stage.Popups.Show(FailedPopup.PopupName);
         Popup.Hide();
     }
 }

@@ -6,6 +6,8 @@ namespace Larder.Game;
 /// <summary>Shows what a won level earns, and pays it on the way out.</summary>
 public sealed class WinPopup : PopupScript
 {
+    public const string PopupName = "Win";
+
     private const int BaseCoins = 30;
     private const int CoinsPerScene = 6;
 
