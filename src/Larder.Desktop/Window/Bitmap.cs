@@ -15,6 +15,14 @@ public sealed unsafe class Bitmap : IDisposable
         return surface is null ? throw new ContentException(path, "picture", SDL_GetError() ?? "") : new Bitmap(surface);
     }
 
+    /// <summary>From 0 for black to 1 for white.</summary>
+    public float BrightnessAt(int x, int y)
+    {
+        Vector3 colour;
+        SDL_ReadSurfacePixelFloat(Surface, x, y, &colour.X, &colour.Y, &colour.Z, null);
+        return Vector3.Dot(colour, Luminance);
+    }
+
     /// <summary>Leaves only each pixel's brightness.</summary>
     public void TurnGrey()
     {
@@ -22,9 +30,7 @@ public sealed unsafe class Bitmap : IDisposable
         {
             for (var x = 0; x < Surface->w; x++)
             {
-                Vector3 colour;
-                SDL_ReadSurfacePixelFloat(Surface, x, y, &colour.X, &colour.Y, &colour.Z, null);
-                var grey = Vector3.Dot(colour, Luminance);
+                var grey = BrightnessAt(x, y);
                 SDL_WriteSurfacePixelFloat(Surface, x, y, grey, grey, grey, 1);
             }
         }

@@ -39,6 +39,18 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_click_that_the_window_manager_replays_counts_once()
+    {
+        DataManager.Freeze = 2;
+        var button = _window.Game.PointOf(GamingView.instance.FreezeButton);
+
+        foreach (var down in new[] { true, false, true, false }) WindowedGame.SendButton(down, button, timestamp: 1_000_000_000);
+        _window.Frame();
+
+        Assert.Equal(1, DataManager.Freeze);
+    }
+
+    [Fact]
     public void Losing_the_focus_ends_a_drag()
     {
         WindowedGame.SendButton(down: true, Eyes.LiveSpots.First(spot => spot.Kind is not null).Point);

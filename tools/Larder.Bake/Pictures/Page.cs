@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Larder.Bake;
 
-/// <summary>All drawings packed onto one texture, in rows from the tallest down.</summary>
+/// <summary>All drawings packed onto one texture, the tallest first and each as high up as it fits.</summary>
 internal sealed class Page
 {
     private const int Width = 2048;
@@ -13,20 +13,16 @@ internal sealed class Page
 
     private readonly Dictionary<Drawing, SKRectI> _places = [];
 
+    /// <summary>How far down each column of pixels is taken.</summary>
+    private readonly int[] _taken = new int[Width];
+
     public Page(IEnumerable<Drawing> drawings)
     {
-        var (x, y) = (0, 0);
         foreach (var drawing in drawings.OrderByDescending(drawing => drawing.Pixels.Height))
-        {
-            var (width, height) = (drawing.Pixels.Width, drawing.Pixels.Height);
-            if (x + width + 2 * Padding > Width) (x, y) = (0, Height);
-            _places[drawing] = SKRectI.Create(x + Padding, y + Padding, width, height);
-            x += width + 2 * Padding;
-            Height = Math.Max(Height, y + height + 2 * Padding);
-        }
+            _places[drawing] = SKRectI.Inflate(Take(drawing.Pixels.Width + 2 * Padding, drawing.Pixels.Height + 2 * Padding), -Padding, -Padding);
     }
 
-    private int Height { get; }
+    private int Height => _taken.Max();
 
     public Sprite SpriteOf(Drawing drawing)
     {
@@ -52,5 +48,14 @@ internal sealed class Page
         using var file = File.Create(Path.Combine(folder, fileName));
         asTheyAre.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.NoFilters, zLibLevel: 3));
         return new AtlasPage(fileName, Width, Height);
+    }
+
+    private SKRectI Take(int width, int height)
+    {
+        var (y, x) = Enumerable.Range(0, Width - width + 1)
+            .Where(left => left == 0 || _taken[left] != _taken[left - 1])
+            .Min(left => (_taken[left..(left + width)].Max(), left));
+        Array.Fill(_taken, y + height, x, width);
+        return SKRectI.Create(x, y, width, height);
     }
 }

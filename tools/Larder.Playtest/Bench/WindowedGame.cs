@@ -26,13 +26,14 @@ public sealed class WindowedGame : IDisposable
 
     public static void Send(SDL_EventType windowEvent) => Push(new SDL_Event { type = (uint)windowEvent });
 
-    public static void SendButton(bool down, Vector2 point) => Push(new SDL_Event
+    public static void SendButton(bool down, Vector2 point, ulong timestamp = 0) => Push(new SDL_Event
     {
         button = new SDL_MouseButtonEvent
         {
             type = down ? SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN : SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP,
             button = (byte)SDLButton.SDL_BUTTON_LEFT,
             down = down,
+            timestamp = timestamp,
             x = point.X,
             y = point.Y,
         },
