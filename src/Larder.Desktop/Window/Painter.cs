@@ -42,8 +42,7 @@ public sealed unsafe class Painter : IDisposable
         foreach (var (i, page) in _pictures.TakePages().Index())
         {
             using var picture = page;
-            if (_software is not null) SoftwareDrawing.Straighten(picture);
-            _pages[i] = SDL_CreateTextureFromSurface(_renderer, picture.Surface);
+            _pages[i] = _software is null ? SDL_CreateTextureFromSurface(_renderer, picture.Surface) : SoftwareDrawing.CreateTexture(_renderer, picture);
             Sdl.Require(_pages[i] is not null, "The game's pictures do not fit the graphics device");
             SDL_SetTextureBlendMode(_pages[i], _software is null ? SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BlendMode.SDL_BLENDMODE_BLEND);
         }

@@ -10,16 +10,13 @@ internal sealed unsafe class SoftwareDrawing
 
     private Vertex[] _vertices = [];
 
-    /// <summary>Undoes the premultiplication of a page, which has four bytes a pixel with the alpha last.</summary>
-    public static void Straighten(Bitmap page)
+    /// <summary>A streaming texture, because SDL would compress and expand a static one many times in every frame.</summary>
+    public static SDL_Texture* CreateTexture(SDL_Renderer* renderer, Bitmap page)
     {
-        var bytes = new Span<byte>((void*)page.Surface->pixels, page.Surface->pitch * page.Surface->h);
-        for (var alpha = 3; alpha < bytes.Length; alpha += 4)
-        {
-            if (bytes[alpha] is 0 or byte.MaxValue) continue;
-
-            for (var channel = alpha - 3; channel < alpha; channel++) bytes[channel] = byte.CreateSaturating(bytes[channel] * byte.MaxValue / bytes[alpha]);
-        }
+        Straighten(page);
+        var surface = page.Surface;
+        var texture = SDL_CreateTexture(renderer, surface->format, SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING, surface->w, surface->h);
+        return texture is not null && SDL_UpdateTexture(texture, null, surface->pixels, surface->pitch) ? texture : null;
     }
 
     /// <summary>The vertices on whole pixels and with straight colours. They last until the next call.</summary>
@@ -33,5 +30,17 @@ internal sealed unsafe class SoftwareDrawing
         }
 
         return _vertices.AsSpan(0, vertices.Length);
+    }
+
+    /// <summary>Undoes the premultiplication of a page, which has four bytes a pixel with the alpha last.</summary>
+    private static void Straighten(Bitmap page)
+    {
+        var bytes = new Span<byte>((void*)page.Surface->pixels, page.Surface->pitch * page.Surface->h);
+        for (var alpha = 3; alpha < bytes.Length; alpha += 4)
+        {
+            if (bytes[alpha] is 0 or byte.MaxValue) continue;
+
+            for (var channel = alpha - 3; channel < alpha; channel++) bytes[channel] = byte.CreateSaturating(bytes[channel] * byte.MaxValue / bytes[alpha]);
+        }
     }
 }
