@@ -39,7 +39,13 @@ start_display() {
   eventually xdotool get_num_desktops &>/dev/null
 }
 
-stop_display() { ((${#started[@]} == 0)) || kill "${started[@]}" 2>/dev/null; }
+# The newest first, so that the game never sees its display go.
+stop_display() {
+  while ((${#started[@]} > 0)); do
+    kill "${started[-1]}" 2>/dev/null && wait "${started[-1]}" 2>/dev/null
+    unset 'started[-1]'
+  done
+}
 
 find_window() { window=$(xdotool search --onlyvisible --name '^Larder$'); }
 
@@ -81,5 +87,7 @@ has_exited() { ! kill -0 "$game" 2>/dev/null; }
 
 close_game() {
   xdotool windowactivate --sync "$window" key alt+F4
-  eventually has_exited && wait "$game" && saved Level 2 && saved Gold 30 && ! grep -F '[ERR]' "$data"/logs/*
+  eventually has_exited || return
+  unset 'started[-1]'
+  wait "$game" && saved Level 2 && saved Gold 30 && ! grep -F '[ERR]' "$data"/logs/*
 }

@@ -9,19 +9,24 @@ internal sealed class WindowInput(GameWindow window, Stage stage)
     private const ulong EchoNanoseconds = 15_000_000;
 
     private SDL_MouseButtonEvent _lastPress;
+    private bool _isEchoHeld;
 
     public void Handle(in SDL_Event next)
     {
         switch (next.Type)
         {
-            case SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT && !IsEcho(next.button):
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                _isEchoHeld = IsEcho(next.button);
                 _lastPress = next.button;
-                stage.Pointer.Send(PointerAction.Press, InPixels(next.button.x, next.button.y));
+                if (!_isEchoHeld) SendLastPress();
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                _isEchoHeld = false;
                 stage.Pointer.Send(PointerAction.Release, InPixels(next.button.x, next.button.y));
                 break;
             case SDL_EVENT_MOUSE_MOTION:
+                if (_isEchoHeld) SendLastPress();
+                _isEchoHeld = false;
                 stage.Pointer.Send(PointerAction.Move, InPixels(next.motion.x, next.motion.y));
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_WINDOW_MINIMIZED:
@@ -43,8 +48,11 @@ internal sealed class WindowInput(GameWindow window, Stage stage)
     }
 
     // Under an X11 window manager that grabs and replays clicks, an instant one arrives twice, faster than any hand.
+    // An instant drag arrives as a click and then the drag, so an echo is held back and counts only if it moves.
     private bool IsEcho(in SDL_MouseButtonEvent press) =>
         (press.x, press.y) == (_lastPress.x, _lastPress.y) && press.timestamp - _lastPress.timestamp < EchoNanoseconds;
+
+    private void SendLastPress() => stage.Pointer.Send(PointerAction.Press, InPixels(_lastPress.x, _lastPress.y));
 
     private Vector2 InPixels(float x, float y) => new Vector2(x, y) * window.PixelDensity;
 }

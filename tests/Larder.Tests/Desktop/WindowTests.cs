@@ -51,6 +51,18 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_drag_that_the_window_manager_replays_keeps_its_item()
+    {
+        var item = Eyes.LiveSpots.Chunk(BoardView.Triple).First(shelf => shelf.All(spot => spot.Kind is not null))[0].Point;
+
+        foreach (var down in new[] { true, false, true }) WindowedGame.SendButton(down, item, timestamp: 1_000_000_000);
+        WindowedGame.SendMotion(item + Vector2.One);
+        _window.Frame();
+
+        Assert.NotNull(GameManager.instance.selectedItem);
+    }
+
+    [Fact]
     public void Losing_the_focus_ends_a_drag()
     {
         WindowedGame.SendButton(down: true, Eyes.LiveSpots.First(spot => spot.Kind is not null).Point);
