@@ -59,6 +59,22 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(isHeard, File.ReadAllBytes(recording).Any(sample => sample != 0));
     }
 
+    [UnixTheory]
+    [InlineData("/dev/full")]
+    public void A_sound_device_that_fails_in_play_leaves_a_game_that_goes_on_to_the_menu(string device)
+    {
+        var events = Path.Combine(_home.Data, "events.jsonl");
+        using var game = _home.Play("SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={device}", "SDL_EVENT_LOGGING=1");
+
+        // The menu's banner is the first thing to be reported.
+        game.WaitUntil(() => File.Exists(events));
+        game.Signal("TERM");
+
+        var (code, errors) = game.WaitForExit();
+        Assert.Equal((0, File.Exists(device)), (code, errors.Contains("AUDIO_DEVICE_REMOVED")));
+        Assert.DoesNotContain("[ERR]", _home.Log);
+    }
+
     [Fact]
     public void A_second_copy_is_refused_until_the_first_is_killed()
     {
