@@ -66,9 +66,11 @@ public sealed partial class Stage
     {
         using var scope = _mainThread.Enter();
         Clock.Advance(seconds);
+
+        // What was posted happened before this frame's presses, and may settle the popup that they would land on.
+        _mainThread.RunPosted();
         Pointer.Deliver();
         Clock.ResumeDueWaits();
-        _mainThread.RunPosted();
         StartNewComponents();
         StepComponents();
         Tweens.Advance();

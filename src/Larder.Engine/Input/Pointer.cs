@@ -7,8 +7,10 @@ public sealed class Pointer(Stage stage)
 {
     private readonly List<(PointerEvent Event, Action? Other)> _queued = [];
     private readonly List<PointerEvent> _worldEvents = [];
+    private readonly SlipGuard _slips = new(stage);
     private Widget? _holder;
     private bool _isDown;
+    private bool _isSlip;
     private bool _worldHolds;
 
     /// <summary>Where the pointer was last seen, in window pixels.</summary>
@@ -30,6 +32,9 @@ public sealed class Pointer(Stage stage)
         var point = stage.Screen.ToCanvas(windowPoint);
         return WidgetAt(stage.Overlay, point) ?? WidgetAt(stage.PopupLayer, point) ?? WidgetAt(stage.ViewLayer, point);
     }
+
+    /// <summary>Whether a click sent now would be ignored, because what lies at that point has only just come or changed.</summary>
+    public bool WouldIgnore(Vector2 windowPoint) => _slips.IsSlip(windowPoint, WidgetAt(windowPoint), stage.Clock.RealTime);
 
     /// <summary>Queues other input, so that it keeps its place among the presses.</summary>
     internal void Interpose(Action input) => _queued.Add((default, input));
@@ -71,8 +76,9 @@ public sealed class Pointer(Stage stage)
         End(PointerAction.Cancel);
         var widget = WidgetAt(Position);
         _isDown = true;
+        _isSlip = _slips.Begin(Position, widget);
         _worldHolds = widget is null;
-        _holder = widget is { IsInteractive: true } ? widget : null;
+        _holder = widget is { IsInteractive: true } && !_isSlip ? widget : null;
         TellWorld(PointerAction.Press);
         _holder?.OnPress(stage.Screen.ToCanvas(Position));
     }
@@ -90,7 +96,10 @@ public sealed class Pointer(Stage stage)
         if (!_isDown) return;
 
         _isDown = false;
-        TellWorld(how);
+        _slips.End();
+
+        // The world never waits, so a slip there is only called off if it does not become a drag.
+        TellWorld(_isSlip && _slips.IsNearFirstClick(Position) ? PointerAction.Cancel : how);
         if (!_holder.Exists()) return;
 
         _holder.OnRelease();

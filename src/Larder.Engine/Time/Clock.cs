@@ -11,6 +11,9 @@ public sealed class Clock(Stage stage)
     /// <summary>Seconds of game time since the run began.</summary>
     public double Time { get; private set; }
 
+    /// <summary>Seconds of frames since the run began, whether or not the clock was stopped.</summary>
+    public double RealTime { get; private set; }
+
     /// <summary>The length of this frame in game time: 0 while the clock is stopped.</summary>
     public float Delta => IsStopped ? 0 : RealDelta;
 
@@ -30,6 +33,7 @@ public sealed class Clock(Stage stage)
     internal void Advance(float seconds)
     {
         RealDelta = Math.Clamp(seconds, 0, LongestFrameSeconds);
+        RealTime += RealDelta;
         Time += Delta;
     }
 

@@ -11,6 +11,8 @@ public class Button : Widget
 
     public Signal Clicked { get; } = new();
 
+    internal override object Meaning => Clicked.Revision;
+
     protected internal override void OnPress(Vector2 canvasPoint)
     {
         if (_rise is { IsPlaying: true }) _rise.Kill();

@@ -13,6 +13,9 @@ public sealed class Popup(string name) : Panel
     /// <summary>True once the popup is hiding, gone, or about to go with its scene. It must pay and charge no more.</summary>
     public bool IsSettled => !IsOpen || !this.Exists() || Stage.Scenes.IsLoading;
 
+    /// <summary>The real time by which the player will have seen it. A press that begins sooner is not meant for it.</summary>
+    internal double NoticedAt { get; set; } = double.NegativeInfinity;
+
     private protected override float ShowSeconds => 0.25f;
     private protected override float HideSeconds => 0.15f;
 

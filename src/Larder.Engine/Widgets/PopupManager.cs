@@ -3,6 +3,8 @@ namespace Larder.Engine;
 /// <summary>Makes a fresh popup from its layout at each showing, above those already open.</summary>
 public sealed class PopupManager(Stage stage)
 {
+    private const float SecondsToNotice = 0.4f;
+
     private readonly Dictionary<string, Action<Popup>> _layouts = [];
 
     /// <summary>The popups that are open, the topmost last.</summary>
@@ -26,4 +28,7 @@ public sealed class PopupManager(Stage stage)
         popup.Show();
         return popup;
     }
+
+    /// <summary>Shows a popup that the player did not ask for. It ignores the presses of its first moment.</summary>
+    public void Interrupt(string name) => Show(name).NoticedAt = stage.Clock.RealTime + SecondsToNotice;
 }

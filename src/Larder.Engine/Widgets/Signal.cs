@@ -5,9 +5,12 @@ public sealed class Signal
 {
     private Action[] _handlers = [];
 
-    public void Add(Action handler) => _handlers = [.. _handlers, handler];
+    /// <summary>A new object whenever the handlers change.</summary>
+    internal object Revision { get; private set; } = new();
 
-    public void Clear() => _handlers = [];
+    public void Add(Action handler) => (_handlers, Revision) = ([.. _handlers, handler], new());
+
+    public void Clear() => (_handlers, Revision) = ([], new());
 
     public void Raise(Stage stage)
     {

@@ -19,7 +19,7 @@ public sealed partial class GameManager
 
         isFill = true;
         ReportLoss("Blank");
-        Stage.Popups.Show(FailedPopup.PopupName);
+        Stage.Popups.Interrupt(FailedPopup.PopupName);
     }
 
     public bool CheckWin() => Shelves.TrueForAll(static box => box.IsBare) && Crates.TrueForAll(static crate => crate.ExtraItemList.Count == 0);
@@ -28,7 +28,7 @@ public sealed partial class GameManager
     {
         ReportLoss("Time");
         isTimesUP = true;
-        Stage.Popups.Show(TimeUpPopup.PopupName);
+        Stage.Popups.Interrupt(TimeUpPopup.PopupName);
     }
 
     public void Win()
@@ -39,7 +39,7 @@ public sealed partial class GameManager
             firework.Play();
         }
 
-        Stage.Clock.After(Object, FireworksSeconds, () => Stage.Popups.Show(WinPopup.PopupName));
+        Stage.Clock.After(Object, FireworksSeconds, () => Stage.Popups.Interrupt(WinPopup.PopupName));
     }
 
     // The clock comes last, so that nobody is sold time for a board that is won or dead.

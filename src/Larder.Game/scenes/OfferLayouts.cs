@@ -85,7 +85,7 @@ public static class OfferLayouts
     {
         var panel = popup.AddFrame("Not enough coins", 780, 800);
 
-        // Clear of the coin button that opens it, or a double click there would dismiss it unread.
+        // Clear of the coin button that opens it, or clicking on and on there would dismiss it unread.
         panel.LocalPosition += Vector3.UnitY * NoticeRise;
         panel.AddImage("ui/coins", 0, 135);
         panel.AddText("Win levels and open chests\nto earn more.", 44, 0, -80, 660);

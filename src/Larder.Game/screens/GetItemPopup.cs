@@ -27,11 +27,14 @@ public sealed class GetItemPopup : ToolPopup
     protected override void OnCreate()
     {
         instance = this;
-        MyGoldText.Show($"{DataManager.Gold}");
+        OnFrame();
         ItemGoldText.Show($"{GoldCost}");
     }
 
     protected override void OnStart() => BackButton.Clicked.Add(Popup.Hide);
+
+    // Time can be bought over the open shop.
+    protected override void OnFrame() => MyGoldText.Show($"{DataManager.Gold}");
 
     private void Offer(Tool tool, Sprite picture)
     {

@@ -3,6 +3,8 @@ namespace Larder.Playtest;
 // Points are in window pixels.
 public sealed partial class HeadlessGame
 {
+    private static readonly Vector2 Tremor = new(2, -1);
+
     public void Send(PointerAction action, Vector2 point) => Stage.Pointer.Send(action, point);
 
     /// <summary>Presses and lets go within one frame.</summary>
@@ -11,6 +13,15 @@ public sealed partial class HeadlessGame
         Send(PointerAction.Press, point);
         Send(PointerAction.Release, point);
         Step();
+    }
+
+    /// <summary>Clicks twice as a hand does: some time apart, and a little off. With no time, both fall within one frame.</summary>
+    public void DoubleClick(Vector2 point, float secondsApart = 0.25f)
+    {
+        Send(PointerAction.Press, point);
+        Send(PointerAction.Release, point);
+        Wait(secondsApart);
+        Tap(point + Tremor);
     }
 
     /// <summary>Presses, moves over some frames and lets go. With no frames, it all happens within one.</summary>
@@ -27,9 +38,10 @@ public sealed partial class HeadlessGame
         Step();
     }
 
-    /// <summary>Taps a widget, and fails if it is hidden or something covers it.</summary>
+    /// <summary>Taps a widget on purpose, and so not before it could be seen. Fails if it is hidden or something covers it.</summary>
     public void Press(Widget widget)
     {
+        WaitUntil(() => !Stage.Pointer.WouldIgnore(PointOf(widget)), LookSeconds);
         var point = PointOf(widget);
         var topmost = Stage.Pointer.WidgetAt(point);
         if (topmost != widget) throw new PlaytestException($"A press on \"{widget.Object}\" would land on \"{topmost?.Object}\".");

@@ -8,6 +8,7 @@ public sealed partial class HeadlessGame
 
     private const float PatienceSeconds = 15;
     private const float FadeSeconds = 0.3f;
+    private const float LookSeconds = 0.6f;
 
     public bool IsMinimised { get; private set; }
 
@@ -34,12 +35,12 @@ public sealed partial class HeadlessGame
         }
     }
 
-    /// <summary>Waits until a popup is open and has come to rest.</summary>
+    /// <summary>Waits until a popup is open, and for as long as it takes to see what it is.</summary>
     public Popup WaitForPopup(string name, float seconds = PatienceSeconds)
     {
         WaitUntil(() => OpenPopup(name) is not null, seconds, $"the popup \"{name}\"");
         var popup = OpenPopup(name)!;
-        Wait(FadeSeconds);
+        Wait(LookSeconds);
         return popup;
     }
 

@@ -25,9 +25,7 @@ public sealed class AdvertCueTests
         game.Wait(2);
         Assert.Equal(before, balance());
 
-        game.Send(PointerAction.Press, game.PointOf(button));
-        game.Send(PointerAction.Release, game.PointOf(button));
-        game.Tap(game.PointOf(button));
+        game.DoubleClick(game.PointOf(button));
         var promised = reward();
         game.WaitUntil(() => game.FullScreenAdvert() is null);
         game.Wait(0.5f);

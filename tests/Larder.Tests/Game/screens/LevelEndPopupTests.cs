@@ -16,7 +16,8 @@ public sealed class LevelEndPopupTests
         Assert.Equal(10, DataManager.Gold);
         Assert.Contains("level_completed_01", game.Recorded.Sounds);
 
-        DoubleClick(game, home ? game.Find<WinPopup>().HomeButton : game.Find<WinPopup>().GoldButton);
+        var win = game.Find<WinPopup>();
+        game.DoubleClick(game.PointOf(home ? win.HomeButton : win.GoldButton), secondsApart: 0);
 
         Assert.Equal((10 + 66, 3, 4, 7, nextScene), (DataManager.Gold, DataManager.Star, DataManager.Heart, DataManager.Level, game.Scene));
         Assert.Equal(
@@ -77,7 +78,7 @@ public sealed class LevelEndPopupTests
         game.Level.star = 9;
         game.WaitForPopup("Failed");
 
-        DoubleClick(game, game.Find<FailedPopup>().GoldButton);
+        game.DoubleClick(game.PointOf(game.Find<FailedPopup>().GoldButton));
 
         Assert.Equal(restarts ? (0, 4, 9, 2) : (coins, 3, 0, 1), (DataManager.Gold, DataManager.Heart, DataManager.Star, DataManager.Count));
         Assert.Equal(!restarts, game.IsShowing("NoEnough"));
@@ -91,8 +92,8 @@ public sealed class LevelEndPopupTests
         Assert.Equal("+60s", game.Find<TimeUpPopup>().TimeText.Text);
         Assert.Contains("level_lose_04", game.Recorded.Sounds);
 
-        DoubleClick(game, game.Find<TimeUpPopup>().GoldButton);
-        game.Wait(1);
+        game.DoubleClick(game.PointOf(game.Find<TimeUpPopup>().GoldButton), secondsApart: 0.25f);
+        game.Wait(0.75f);
         game.Move(0, 2);
 
         Assert.Equal((800, ".BA"), (DataManager.Gold, game.Board));
@@ -111,13 +112,5 @@ public sealed class LevelEndPopupTests
         game.Press<FailedPopup>(popup => popup.BackButton);
 
         Assert.Equal((0, 0, 3), (game.Scene, DataManager.Star, DataManager.Heart));
-    }
-
-    internal static void DoubleClick(HeadlessGame game, Button button)
-    {
-        var point = game.PointOf(button);
-        game.Send(PointerAction.Press, point);
-        game.Send(PointerAction.Release, point);
-        game.Tap(point);
     }
 }

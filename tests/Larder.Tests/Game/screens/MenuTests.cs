@@ -38,10 +38,7 @@ public sealed class MenuTests
         var menu = game.Find<MainView>();
         Assert.Equal($"LEVEL {level}", menu.LevelText.Text);
 
-        var start = game.PointOf(menu.StartButton);
-        game.Send(PointerAction.Press, start);
-        game.Send(PointerAction.Release, start);
-        game.Tap(start);
+        game.DoubleClick(game.PointOf(menu.StartButton));
 
         Assert.Equal((scene, 1), (game.Scene, DataManager.Heart));
     }

@@ -17,7 +17,7 @@ public sealed class ShopAndLessonTests
             game.WaitForPopup("GetItem");
             Assert.Equal(tool.Name, game.Find<GetItemPopup>().ItemNameText.Text);
 
-            LevelEndPopupTests.DoubleClick(game, game.Find<GetItemPopup>().GoldButton);
+            game.DoubleClick(game.PointOf(game.Find<GetItemPopup>().GoldButton));
 
             Assert.Equal((coinsLeft, bought, bought), (DataManager.Gold, tool.Stock, Tool.All.Sum(any => any.Stock)));
             Assert.Equal(bought == 0, game.IsShowing("GetItem"));
@@ -49,7 +49,7 @@ public sealed class ShopAndLessonTests
         AdManager.ShowRvAction = (given, _) => reward = given;
         game.Press(offer.RvButton);
 
-        LevelEndPopupTests.DoubleClick(game, offer.GoldButton);
+        game.DoubleClick(game.PointOf(offer.GoldButton), secondsApart: 0.1f);
         Assert.True(offer.Exists());
         reward!();
 
@@ -66,7 +66,7 @@ public sealed class ShopAndLessonTests
         using var game = HeadlessGame.AtLevel(level);
         var tool = Tool.All[level - 2];
         game.WaitForPopup("NewItem");
-        LevelEndPopupTests.DoubleClick(game, game.Find<NewItemPopup>().ClaimButton);
+        game.DoubleClick(game.PointOf(game.Find<NewItemPopup>().ClaimButton));
         game.Wait(0.5f);
         Assert.Equal((3, description, false), (tool.Stock, game.Find<GuidePopup>().Text.Text, game.Level.isCanDrag));
 
@@ -93,6 +93,6 @@ public sealed class ShopAndLessonTests
     {
         var guide = game.Find<GuidePopup>();
         Button[] buttons = [guide.HammerButton, guide.RearrangeButton, guide.FreezeButton, guide.RocketButton];
-        LevelEndPopupTests.DoubleClick(game, buttons.Single(button => button.Object.IsShown));
+        game.DoubleClick(game.PointOf(buttons.Single(button => button.Object.IsShown)));
     }
 }
