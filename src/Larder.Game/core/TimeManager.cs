@@ -1,6 +1,6 @@
 namespace Larder.Game;
 
-/// <summary>Gives lives back as the calendar moves on, also while the game is closed, and starts the music.</summary>
+/// <summary>Gives lives back as the calendar moves on, also while the game is closed or asleep, and starts the music.</summary>
 public sealed class TimeManager : Component
 {
     public const int FullLives = 5;
@@ -15,8 +15,9 @@ public sealed class TimeManager : Component
     /// <summary>Seconds until the next life.</summary>
     public int second;
 
+    public Playback? sController;
+
     private DateTime now;
-    private Playback? sController;
 
     private static GameData Record => GameDataManager.Instance.gameData;
 
@@ -33,18 +34,23 @@ public sealed class TimeManager : Component
         }
 
         FollowClockSetBack(now);
-        if (DataManager.Heart < FullLives) CreditTimeAway();
+        isCount = DataManager.Heart < FullLives;
+        if (isCount) CreditTimeAway(now);
     }
 
     protected override void OnFrame()
     {
+        var wasCounting = isCount;
         isCount = DataManager.Heart < FullLives;
         if (!isCount) return;
 
         var time = GameRun.Current.Now;
         FollowClockSetBack(time);
         var waited = SecondsWaitedAt(time);
-        if (waited >= (long)SecondsPerLife - Record.runTime)
+
+        // A count overshoots only if no frames ran. A long wait that began at full lives is worth a single one.
+        if (wasCounting && waited > SecondsPerLife) CreditTimeAway(time);
+        else if (waited >= (long)SecondsPerLife - Record.runTime)
         {
             Record.runTime = 0;
             DataManager.Heart++;
@@ -67,14 +73,14 @@ public sealed class TimeManager : Component
         GameDataManager.Instance.SaveGameData();
     }
 
-    private void CreditTimeAway()
+    private void CreditTimeAway(DateTime time)
     {
-        var elapsed = SecondsWaitedAt(now);
+        var elapsed = SecondsWaitedAt(time);
         Stage.Log.Information("Second:{Elapsed}", elapsed);
         var lives = DataManager.Heart.Plus(elapsed / SecondsPerLife);
         DataManager.Heart = lives is < 0 or > FullLives ? FullLives : lives;
 
-        var reference = now.AddSeconds(-(elapsed % SecondsPerLife));
+        var reference = time.AddSeconds(-(elapsed % SecondsPerLife));
         Stage.Log.Information("{Date:G}", reference.Date);
         Record.runTime = 0;
         CountFrom(reference);

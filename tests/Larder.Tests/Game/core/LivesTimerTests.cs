@@ -22,6 +22,24 @@ public sealed class LivesTimerTests
         Assert.Equal((livesAfter, countdown), Timer);
     }
 
+    [Theory]
+    [InlineData(0, 3600, 5, null)]
+    [InlineData(1, 1000, 4, 200)]
+    [InlineData(3, 450, 4, 150)]
+    [InlineData(0, 299, 0, 1)]
+    [InlineData(9, 3600, 9, null)]
+    public void Time_minimised_or_asleep_earns_lives_as_time_closed_does(int lives, int secondsAway, int livesAfter, int? countdown)
+    {
+        using var game = Bare.Launch(new HeadlessOptions { Lives = lives });
+        game.Step();
+
+        game.MoveCalendar(TimeSpan.FromSeconds(secondsAway));
+        game.Wait(0.1f);
+
+        Assert.Equal(livesAfter, DataManager.Heart);
+        if (countdown is not null) Assert.Equal(countdown, Timer.Countdown);
+    }
+
     [Fact]
     public void Play_earns_one_life_a_period_and_the_count_goes_on_after_a_relaunch()
     {
@@ -31,7 +49,7 @@ public sealed class LivesTimerTests
         Assert.Equal((1, 1), Timer);
         game.Step(1);
         Assert.Equal((2, 300), Timer);
-        game.Step(1000);
+        game.Step(300);
         game.Relaunch(TimeSpan.FromSeconds(100));
         game.Step();
         Assert.Equal((3, 200), Timer);
