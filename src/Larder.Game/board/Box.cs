@@ -33,6 +33,9 @@ public sealed partial class Box(Row front, Row back, Collider[] zones) : Compone
     /// <summary>Whether the player can put nothing here, and no slot is about to come free by itself.</summary>
     public bool IsJammed => CheckFill() && !HasMarkedFrontItem && !HasTriple;
 
+    /// <summary>Whether its next check will clear a triple or bring items forward.</summary>
+    public bool IsAboutToChange => HasTriple || (front.IsEmpty && !IsBare);
+
     private bool HasTriple => front.IsFull && front[0]!.Name == front[1]!.Name && front[0]!.Name == front[2]!.Name && !HasMarkedFrontItem;
 
     private bool HasMarkedFrontItem => FirstList.Exists(static item => item.Get<DragedItem>().IsMarked);

@@ -51,8 +51,8 @@ public sealed partial class GameManager
         CountDownToInterstitial();
         isWin = !isFill && CheckWin();
         if (isWin) Win();
-        else if (!isFill) RunTimer();
         FollowPointer();
+        if (!IsStopped) RunTimer();
     }
 
     private static void ReportLoss(string detail) =>

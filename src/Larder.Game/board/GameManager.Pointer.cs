@@ -6,7 +6,7 @@ public sealed partial class GameManager
 
     private Container? _pickedFrom;
 
-    private bool TakesInput => isCanDrag && !IsStopped && !Stage.Clock.IsStopped;
+    private bool TakesInput => isCanDrag && !IsStopped && !IsOutOfTime && !Stage.Clock.IsStopped;
 
     /// <summary>Ends the drag if it is this item's.</summary>
     internal void LetGoOf(DragedItem item)

@@ -9,7 +9,16 @@ public sealed partial class GameManager
     private int _runningFreezes;
     private Tween? _iceFade;
 
+    /// <summary>From the moment that the clock reaches zero, no move or tool is accepted.</summary>
+    public bool IsOutOfTime => time <= 0 && !Switches.NoTimeLimit;
+
     private static Material Ice => GamingView.instance.IceImage.Material!;
+
+    /// <summary>Whether the board is still changing by itself. With no new move or tool, that soon ends.</summary>
+    private bool IsSettling =>
+        !Box.isCheck
+        || Shelves.Exists(box => box.IsAboutToChange)
+        || ItemContainer.Children.Any(item => item.Get<DragedItem>().IsMarked);
 
     /// <summary>Holds the timer for fifteen seconds, under ice.</summary>
     public void Freeze() => Run(HoldUnderIce());
@@ -31,14 +40,12 @@ public sealed partial class GameManager
 
     private void RunTimer()
     {
-        if (Switches.NoTimeLimit) return;
-
-        if (time <= 0)
+        if (IsOutOfTime)
         {
             time = 0;
-            EndGame();
+            if (!IsSettling) EndGame();
         }
-        else if (isTimer) time -= Stage.Clock.Delta;
+        else if (isTimer && !Switches.NoTimeLimit) time -= Stage.Clock.Delta;
     }
 
     private async Task HoldUnderIce()

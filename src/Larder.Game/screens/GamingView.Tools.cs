@@ -14,6 +14,8 @@ public sealed partial class GamingView
 
     private static void Press(Tool tool, Action<GetItemPopup> fillOffer)
     {
+        if (GameManager.instance.IsOutOfTime) return;
+
         if (tool.Stock < 1)
         {
             GameRun.Current.Stage.Popups.Show(GetItemPopup.PopupName);

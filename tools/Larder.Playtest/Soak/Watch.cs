@@ -57,7 +57,7 @@ public sealed class Watch(HeadlessGame game)
     }
 
     private bool HasWayOn(string screen) => screen == Board
-        ? GameManager.instance is { isCanDrag: true, IsStopped: false }
+        ? GameManager.instance is { isCanDrag: true, IsStopped: false, IsOutOfTime: false }
             && Box.isCheck && !game.Stage.Clock.IsStopped && _eyes.LiveSpots.Any(spot => spot.Kind is not null)
         : _eyes.Buttons.Any();
 }
