@@ -44,7 +44,7 @@ public sealed partial class AdMediation
         ["ad_type"] = FormatNameOf(impression.UnitId),
     });
 
-    /// <summary>Where one id serves several formats, the last of them names it.</summary>
+    /// <summary>If formats share an id, the entry lowest in this table wins.</summary>
     private string FormatNameOf(string unitId)
     {
         (string Id, string Name)[] units =

@@ -53,7 +53,7 @@ public sealed partial class AdMediation(IAdProvider provider, AdvertSettings set
         else if (report is { Format: AdFormat.AppOpen, Kind: AdEventKind.Hidden }) LoadAppOpen();
     }
 
-    /// <summary>Loads again after 2, 4, 8, 16 and 32 seconds, and from then on after 64, until a load succeeds.</summary>
+    /// <summary>Retries a failed load. The pause doubles with each failure in a row, up to about a minute.</summary>
     private void BackOff(AdEventKind outcome, ref int retryAttempt, Action load)
     {
         if (outcome == AdEventKind.Loaded) retryAttempt = 0;

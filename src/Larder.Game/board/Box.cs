@@ -2,9 +2,12 @@ using Misc;
 
 namespace Larder.Game;
 
-/// <summary>A shelf: a front row to play with, a back row that shows what comes next, and a hidden reserve.</summary>
+/// <summary>A shelf, three layers deep: items within reach, a preview behind them, and stock out of sight.</summary>
 public sealed partial class Box(Row front, Row back, Collider[] zones) : Component
 {
+    /// <summary>How many alike make a clear: a whole row.</summary>
+    public const int Triple = Row.Length;
+
     public const int HighestRoll = 100;
 
     /// <summary>While false, no box runs its check of every frame.</summary>
@@ -13,10 +16,10 @@ public sealed partial class Box(Row front, Row back, Collider[] zones) : Compone
     /// <summary>What the deal gave the front row, until <see cref="Init"/> turns it into items.</summary>
     public List<Template> Dealt { get; } = [];
 
-    /// <summary>The front row's items, in the order in which they joined it.</summary>
+    /// <summary>What stands in front, the latest arrival last.</summary>
     public List<SceneObject> FirstList { get; } = [];
 
-    /// <summary>The back row's items, in the order in which they were drawn.</summary>
+    /// <summary>What waits behind, the latest draw last.</summary>
     public List<SceneObject> SecondList { get; } = [];
 
     /// <summary>The hidden reserve.</summary>
@@ -58,7 +61,7 @@ public sealed partial class Box(Row front, Row back, Collider[] zones) : Compone
             PlaceBehind(ThiredList.TakeRandomOne(), back.RandomFreeSlot(Stage.Chance));
     }
 
-    /// <summary>Slides the back row forward once the front row is empty.</summary>
+    /// <summary>Restocks a bare front from behind.</summary>
     public void CheckEmpty()
     {
         if (!front.IsEmpty) return;

@@ -10,7 +10,7 @@ public sealed partial class DragedItem
     private const float FlightDepth = -3;
     private const float WidestLaunchAngle = 361;
 
-    /// <summary>A hammer hit: the item pulses, flies to the middle of the view and is removed there.</summary>
+    /// <summary>Sends the item to meet the hammer, which ends it.</summary>
     public void Hammered()
     {
         if (!IsMarked) Run(TakeHammerHit(Controller.scaleFeel!));

@@ -4,8 +4,6 @@ namespace Larder.Game;
 
 public sealed partial class GameManager
 {
-    private const int Triple = 3;
-
     private List<Box> Shelves => boxes.BoxList;
 
     private List<ExtraItemBox> Crates => boxes.ExtraItemBoxList;
@@ -24,13 +22,13 @@ public sealed partial class GameManager
         FillBox();
     }
 
-    /// <summary>Deals every template three times over the front rows, the extra boxes and the reserves.</summary>
+    /// <summary>Stocks the board with a triple of each template: fronts first, then crates, and the rest out of sight.</summary>
     public void FillBox()
     {
         FirstList.Clear();
         TotalOBject.Clear();
         foreach (var template in theme.Concat(ExtraThemes.SelectMany(extra => extra.theme)))
-            TotalOBject.AddRange(Enumerable.Repeat(template, Triple));
+            TotalOBject.AddRange(Enumerable.Repeat(template, Box.Triple));
 
         ChooseFrontTriples();
         ChooseFrontRest();
@@ -60,7 +58,7 @@ public sealed partial class GameManager
         for (var pass = 0; pass < StartRightCount; pass++)
         {
             var drawn = TotalOBject.GetRandomOne();
-            foreach (var template in TotalOBject.Where(entry => entry.Name == drawn.Name).Take(Triple).ToList()) MoveToFrontSet(template);
+            foreach (var template in TotalOBject.Where(entry => entry.Name == drawn.Name).Take(Box.Triple).ToList()) MoveToFrontSet(template);
         }
     }
 

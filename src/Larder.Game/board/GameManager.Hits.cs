@@ -10,7 +10,8 @@ public sealed partial class GameManager
     public void Hammer()
     {
         var front = FrontItems.ToList();
-        var bestFirst = front.OrderByDescending(item => Math.Min(Triple, front.Count(other => other.Object.Name == item.Object.Name)));
+        var inFront = front.CountBy(item => item.Object.Name).ToDictionary();
+        var bestFirst = front.OrderByDescending(item => Math.Min(Box.Triple, inFront[item.Object.Name]));
         if (!bestFirst.Any(UseHammer)) return;
 
         AssetManager.Instance.HammerBlow.Create(Stage.World, DragedItem.AnvilOn(Stage));
@@ -20,9 +21,7 @@ public sealed partial class GameManager
     public bool UseHammer(DragedItem item)
     {
         var copies = FindThreeLike(item, onShowFirst: false);
-        foreach (var place in (Whereabouts[])[Whereabouts.Front, Whereabouts.Back, Whereabouts.Reserve])
-            Stage.Log.Debug("{Place}:{Count}", (int)place, copies.Count(copy => copy.Place == place));
-
+        LogCounts(copies);
         return HitAllThree(copies, item.Object.Name, static found => found.Hammered());
     }
 
@@ -44,28 +43,24 @@ public sealed partial class GameManager
 
     public void CastMissle(DragedItem item)
     {
-        if (HitAllThree(FindThreeLike(item, onShowFirst: true), item.Object.Name, static found => found.DispearSelf())) missleWave++;
+        var copies = FindThreeLike(item, onShowFirst: true);
+        if (HitAllThree(copies, item.Object.Name, static found => found.DispearSelf())) missleWave++;
     }
 
     private List<Copy> FindThreeLike(DragedItem target, bool onShowFirst)
     {
-        var name = target.Object.Name;
-        var cuttedname = name.Replace(Template.CopySuffix, "");
-        Stage.Log.Debug("{Name:l}", name);
-        Stage.Log.Debug("{Kind:l}", cuttedname);
-        return FindCopies(name, Triple, onShowFirst);
+        LogTarget(target.Object.Name);
+        return FindCopies(target.Object.Name, Box.Triple, onShowFirst);
     }
 
     /// <summary>Takes three copies of an item's kind, or none. Those within reach get the hit; the rest just vanish.</summary>
     private bool HitAllThree(List<Copy> copies, string name, Action<DragedItem> hit)
     {
-        if (copies.Count < Triple) return false;
+        if (copies.Count < Box.Triple) return false;
 
+        LogTaken(copies, name);
         foreach (var (place, item, entries) in copies)
         {
-            if (place != Whereabouts.OnShow)
-                Stage.Log.Debug("{Place}:{Name:l}", (int)place, item is null ? entries!.Find(MakesItemsNamed(name))!.Name : name);
-
             if (item is null) entries!.RemoveAt(entries.FindIndex(MakesItemsNamed(name)));
             else if (place == Whereabouts.Back) item.DispearSelf();
             else hit(item);

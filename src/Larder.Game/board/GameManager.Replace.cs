@@ -14,7 +14,7 @@ public sealed partial class GameManager
         {
             Stage.Log.Debug("objName: {Drawn:l}", drawn.Name);
             Stage.Log.Debug("Name: {Name:l}", name);
-            ReplaceOther(drawn, name, Triple);
+            ReplaceOther(drawn, name, Box.Triple);
         }
 
         Box.isCheck = false;

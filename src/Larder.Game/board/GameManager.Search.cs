@@ -9,9 +9,7 @@ public sealed partial class GameManager
 
     private static Predicate<Template> MakesItemsNamed(string name) => template => template.CopyName == name;
 
-    /// <summary>
-    /// The first copies of a kind that no tool has claimed: in the front rows, the reserves, the back rows and the extra boxes.
-    /// </summary>
+    /// <summary>The first copies of a kind that no tool has claimed. The order of the search decides which ones a tool takes.</summary>
     private List<Copy> FindCopies(string name, int most, bool onShowFirst)
     {
         IEnumerable<Copy> Items(Whereabouts place, IEnumerable<SceneObject> items) =>

@@ -1,6 +1,6 @@
 namespace Larder.Game;
 
-/// <summary>The level controller: the level's data, and the state that the board, the HUD and the popups share.</summary>
+/// <summary>Runs one level, from the deal to its end. Shelves and screens read and change its state here.</summary>
 public sealed partial class GameManager : Component
 {
     private const int GridSize = 15;

@@ -3,9 +3,6 @@ namespace Larder.Game;
 /// <summary>Refuses a level file that could not be built or dealt.</summary>
 internal sealed class LevelCheck(string path, LevelFile level, Atlas atlas)
 {
-    private const int Triple = 3;
-    private const int HighestRoll = 100;
-
     public void Run()
     {
         CheckGrids();
@@ -44,8 +41,8 @@ internal sealed class LevelCheck(string path, LevelFile level, Atlas atlas)
     private void CheckNumbers()
     {
         Require(float.IsFinite(level.time) && level.time > 0, nameof(level.time), "must be a number of seconds above 0");
-        RequireWithin(level.oneRange, 0, HighestRoll, nameof(level.oneRange));
-        RequireWithin(level.twoRange, level.oneRange, HighestRoll, nameof(level.twoRange));
+        RequireWithin(level.oneRange, 0, Box.HighestRoll, nameof(level.oneRange));
+        RequireWithin(level.twoRange, level.oneRange, Box.HighestRoll, nameof(level.twoRange));
         RequireWithin(level.extraItemCount, 0, LevelData.MaxStack, nameof(level.extraItemCount), "the pips on a crate");
     }
 
@@ -61,16 +58,16 @@ internal sealed class LevelCheck(string path, LevelFile level, Atlas atlas)
 
     private void CheckDeal()
     {
-        var slots = Triple * Shelves();
+        var slots = Box.Triple * Shelves();
         RequireWithin(level.blankCount, 0, slots, nameof(level.blankCount), "the front slots");
 
         var toFill = slots - level.blankCount;
-        var mostTriples = Math.Min(toFill / Triple, Triples());
+        var mostTriples = Math.Min(toFill / Box.Triple, Triples());
         RequireWithin(level.StartRightCount, 0, mostTriples, nameof(level.StartRightCount), "the triples that the front rows can be given");
 
         // After the whole triples, the front rows take at most every other item of the pool.
-        var pool = Triple * (Triples() - level.StartRightCount);
-        var left = pool - Math.Min(toFill - Triple * level.StartRightCount, (pool + 1) / 2);
+        var pool = Box.Triple * (Triples() - level.StartRightCount);
+        var left = pool - Math.Min(toFill - Box.Triple * level.StartRightCount, (pool + 1) / 2);
         var stacked = level.extraItemCount * LevelFile.CellsOf(level.ExtraItemDrawing).Count();
         Require(stacked <= left, nameof(level.extraItemCount), $"the crates need {stacked} items, and the front rows leave {left}");
     }

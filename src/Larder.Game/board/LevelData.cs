@@ -1,6 +1,6 @@
 namespace Larder.Game;
 
-/// <summary>What one dealt level is made of. Grids are indexed [column, row]; a kind is the name of its drawing.</summary>
+/// <summary>What one dealt level is made of. Grids are indexed [column, row]; kinds go by their pictures' names.</summary>
 public sealed record LevelData
 {
     /// <summary>The pips on a crate, and so the tallest stack that it can hold.</summary>

@@ -7,7 +7,7 @@ public static class Extensions
 {
     private static Chance Chance => GameRun.Current.Stage.Chance;
 
-    /// <summary>Elements from different positions of the list, in random order.</summary>
+    /// <summary>A shuffled sample that takes no entry twice.</summary>
     public static List<T> GetRandomElems<T>(this IReadOnlyList<T> list, int num)
     {
         if (list.Count < num) throw new InvalidOperationException("List member is not enough");

@@ -13,7 +13,7 @@ public sealed partial class GamingView
     public required Label ComboText;
     public required Image BarImage;
 
-    /// <summary>Counts one cleared triple, and pays its stars.</summary>
+    /// <summary>Lengthens the combo by one clear. The longer it is, the more stars that earns.</summary>
     public void SetCombo()
     {
         comboCount++;

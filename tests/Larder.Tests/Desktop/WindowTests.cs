@@ -53,7 +53,7 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void A_drag_that_the_window_manager_replays_keeps_its_item()
     {
-        var item = Eyes.LiveSpots.Chunk(BoardView.Triple).First(shelf => shelf.All(spot => spot.Kind is not null))[0].Point;
+        var item = Eyes.LiveSpots.Chunk(Box.Triple).First(shelf => shelf.All(spot => spot.Kind is not null))[0].Point;
 
         foreach (var down in new[] { true, false, true }) WindowedGame.SendButton(down, item, timestamp: 1_000_000_000);
         WindowedGame.SendMotion(item + Vector2.One);

@@ -19,8 +19,6 @@ public sealed record ShelfView(int Index, Spot[] Front, string[] Back)
 /// <summary>All that the screen shows of a board.</summary>
 public sealed record BoardView(ShelfView[] Shelves, Spot[] Crates)
 {
-    public const int Triple = 3;
-
     /// <summary>The free front slots.</summary>
     public int Room { get; } = Shelves.Sum(shelf => shelf.Front.Length - shelf.Items.Length);
 
@@ -35,7 +33,7 @@ public sealed record BoardView(ShelfView[] Shelves, Spot[] Crates)
     {
         var (source, target) = (ShelfOf(move.From), ShelfOf(move.To)!);
         var taken = source is null ? 1 : source.Items.Length == 1 ? source.Back.Length : 0;
-        var freed = target.Count(move.From.Kind) == Triple - 1 ? Triple - target.Back.Length : 0;
+        var freed = target.Count(move.From.Kind) == Box.Triple - 1 ? Box.Triple - target.Back.Length : 0;
         return Room - taken + freed;
     }
 }

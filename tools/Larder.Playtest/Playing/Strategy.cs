@@ -1,4 +1,4 @@
-using static Larder.Playtest.BoardView;
+using static Larder.Game.Box;
 
 namespace Larder.Playtest;
 
