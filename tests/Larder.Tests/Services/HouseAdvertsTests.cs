@@ -10,7 +10,7 @@ public sealed class HouseAdvertsTests
     [Theory]
     [InlineData(4.9f, 0)]
     [InlineData(5.1f, 1)]
-    public void OnlyAWholeVideoPaysAndTheNextOneLoads(float watchedSeconds, int rewards)
+    public void Only_a_whole_video_pays_and_the_next_one_loads(float watchedSeconds, int rewards)
     {
         using var game = Loaded(HeadlessGame.AtMenu(AdUnits.AllOn()));
         var paid = 0;
@@ -28,7 +28,7 @@ public sealed class HouseAdvertsTests
     }
 
     [Fact]
-    public void TheClockAndTheComboStandStillUnderAnAdvert()
+    public void The_clock_and_the_combo_stand_still_under_an_advert()
     {
         using var game = Loaded(HeadlessGame.AtLevel(LevelWithoutLesson, AdUnits.AllOn()));
         var (level, hud) = (GameManager.instance, GamingView.instance);
@@ -50,7 +50,7 @@ public sealed class HouseAdvertsTests
     [InlineData(540, 960)]
     [InlineData(1600, 700)]
     [InlineData(400, 1200)]
-    public void AnAdvertTakesAllInputFromTheMomentItIsAskedFor(int width, int height)
+    public void An_advert_takes_all_input_from_the_moment_it_is_asked_for(int width, int height)
     {
         using var game = Loaded(HeadlessGame.AtMenu(AdUnits.AllOn()));
         game.Resize(width, height);
@@ -70,7 +70,7 @@ public sealed class HouseAdvertsTests
     }
 
     [Fact]
-    public void TypingDoesNotReachAFieldUnderAnAdvert()
+    public void Typing_does_not_reach_a_field_under_an_advert()
     {
         using var game = Loaded(HeadlessGame.AtMenu(AdUnits.AllOn()));
         var panel = game.Find<GoldFingerManager>();
@@ -86,7 +86,7 @@ public sealed class HouseAdvertsTests
     [Theory]
     [InlineData(30)]
     [InlineData(5)]
-    public void OneAdvertShowsAtATimeAndOnlyVideosInTheQuietSpell(int quietSeconds)
+    public void One_advert_shows_at_a_time_and_only_videos_in_the_quiet_spell(int quietSeconds)
     {
         using var game = Loaded(HeadlessGame.AtMenu(AdUnits.AllOn(adverts => adverts.QuietSeconds = quietSeconds)));
         AdManager.ShowInterstitial();
@@ -118,7 +118,7 @@ public sealed class HouseAdvertsTests
     [InlineData(AdPlacement.BottomLeft, -1, -1)]
     [InlineData(AdPlacement.BottomCenter, 0, -1)]
     [InlineData(AdPlacement.BottomRight, 1, -1)]
-    public void ViewsSitFlushAtTheirPlacementUntilHidden(AdPlacement placement, int right, int up)
+    public void Views_sit_flush_at_their_placement_until_hidden(AdPlacement placement, int right, int up)
     {
         using var game = HeadlessGame.AtMenu(AdUnits.AllOn(adverts => adverts.bannerPosition = adverts.mediumBannerPosition = placement));
         AdManager.ShowBanner();

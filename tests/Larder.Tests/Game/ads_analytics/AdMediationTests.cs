@@ -10,7 +10,7 @@ public sealed class AdMediationTests
     private readonly ScriptedAdverts _provider = new();
 
     [Fact]
-    public void FormatsAreSetUpOnceTheProviderIsReadyAndNeverAgain()
+    public void Formats_are_set_up_once_the_provider_is_ready_and_never_again()
     {
         using var game = Launch(adverts => adverts.sdkKey = "secret-key");
         Assert.False(AdManager.IsInitialized);
@@ -32,7 +32,7 @@ public sealed class AdMediationTests
     [InlineData(Regular, Extra)]
     [InlineData(Extra, Video)]
     [InlineData(Video, Regular)]
-    public void EachUnitBacksOffOnItsOwnUntilALoadSucceeds(string unit, string other)
+    public void Each_unit_backs_off_on_its_own_until_a_load_succeeds(string unit, string other)
     {
         using var game = Started();
         foreach (var seconds in (int[])[2, 4, 8, 16, 32, 64, 64]) AssertRetriedAfter(game, unit, seconds);
@@ -48,7 +48,7 @@ public sealed class AdMediationTests
     [InlineData(Extra, Hidden, "called", "load extra")]
     [InlineData(Regular, DisplayFailed, "load regular", "called")]
     [InlineData(Extra, DisplayFailed, "load extra", "called")]
-    public void AnInterstitialCallsBackAndReloadsHoweverItEnds(string unit, AdEventKind end, string first, string second)
+    public void An_interstitial_calls_back_and_reloads_however_it_ends(string unit, AdEventKind end, string first, string second)
     {
         using var game = Started();
         Action<Action?> show = unit == Regular ? AdManager.ShowInterstitial : AdManager.ShowExtraInterstitial;
@@ -68,7 +68,7 @@ public sealed class AdMediationTests
     [InlineData(new[] { DisplayFailed }, new[] { "load video" })]
     [InlineData(new[] { RewardReceived, RewardReceived, Hidden, RewardReceived }, new[] { "paid", "load video" })]
     [InlineData(new[] { Hidden, RewardReceived }, new[] { "load video", "paid" })]
-    public void AShowingPaysAtMostOnce(AdEventKind[] reports, string[] expected)
+    public void A_showing_pays_at_most_once(AdEventKind[] reports, string[] expected)
     {
         using var game = Started();
         AdManager.ShowRv(Note("paid unseen"), Note("not ready"));
@@ -82,7 +82,7 @@ public sealed class AdMediationTests
     }
 
     [Fact]
-    public void EventsFromAnotherThreadAreHandledInOrderInTheNextFrame()
+    public void Events_from_another_thread_are_handled_in_order_in_the_next_frame()
     {
         using var game = Started();
         _provider.Ready.Add(Video);
@@ -110,7 +110,7 @@ public sealed class AdMediationTests
     [InlineData(Video, 0.5, "0.5", "rewarded_video")]
     [InlineData(AppOpen, 0.5, "0.5", "app_open")]
     [InlineData("stranger", 0.5, "0.5", "")]
-    public void RevenueIsTotalledAndReportedInPlainDecimals(string unit, double dollars, string written, string type)
+    public void Revenue_is_totalled_and_reported_in_plain_decimals(string unit, double dollars, string written, string type)
     {
         using var game = Started();
         _provider.Report(RevenuePaid, unit, dollars);
@@ -123,7 +123,7 @@ public sealed class AdMediationTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AnImpressionIsReportedOnlyWhileCollectingAndASharedIdTakesItsLastFormat(bool collecting)
+    public void An_impression_is_reported_only_while_collecting_and_a_shared_id_takes_its_last_format(bool collecting)
     {
         using var game = Started(adverts => (adverts.enableRevenueCollecting, adverts.androidAppOpenAdUnitId) = (collecting, Regular));
         _provider.Report(RevenuePaid, Regular, 0.002);
@@ -135,7 +135,7 @@ public sealed class AdMediationTests
     }
 
     [Fact]
-    public void ResumingShowsTheAppOpenAdvertOrLoadsOne()
+    public void Resuming_shows_the_app_open_advert_or_loads_one()
     {
         using var game = Started();
         _provider.Report(LoadFailed, AppOpen);
@@ -154,7 +154,7 @@ public sealed class AdMediationTests
     }
 
     [Fact]
-    public void AFormatThatIsOffIsNeverAskedFor()
+    public void A_format_that_is_off_is_never_asked_for()
     {
         using var game = Started(adverts => adverts.enableInterstitial = adverts.enableRv = adverts.enableAppOpen = adverts.enableBanner = false);
         _provider.Ready.UnionWith([Regular, Extra, Video, AppOpen]);

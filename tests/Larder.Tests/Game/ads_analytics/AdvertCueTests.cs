@@ -13,7 +13,7 @@ public sealed class AdvertCueTests
     [InlineData("TimesUp")]
     [InlineData("GetItem")]
     [InlineData("Heart")]
-    public void AVideoButtonPaysOnceForAWholeVideoAndNothingForACutOne(string popup)
+    public void A_video_button_pays_once_for_a_whole_video_and_nothing_for_a_cut_one(string popup)
     {
         using var game = LaunchFor(popup);
         var (button, balance, reward) = OpenOffer(game, popup);
@@ -40,7 +40,7 @@ public sealed class AdvertCueTests
     [InlineData("TimesUp", "rv_button type=Time", "show_ad_rv type=Time")]
     [InlineData("GetItem", "show_ad_rv type=item", "")]
     [InlineData("Heart", "", "")]
-    public void AVideoButtonReportsItsPressAndItsRewardInItsOwnWay(string popup, string atPress, string atReward)
+    public void A_video_button_reports_its_press_and_its_reward_in_its_own_way(string popup, string atPress, string atReward)
     {
         using var game = LaunchFor(popup);
         var button = OpenOffer(game, popup).Button;
@@ -62,7 +62,7 @@ public sealed class AdvertCueTests
     [InlineData(3, false, 0)]
     [InlineData(4, false, 1)]
     [InlineData(4, true, 0)]
-    public void InterstitialsComeFromTheFourthLevelUnlessSwitchedOff(int level, bool noAds, int each)
+    public void Interstitials_come_from_the_fourth_level_unless_switched_off(int level, bool noAds, int each)
     {
         using var game = HeadlessGame.AtMenu(AdUnits.AllOn().With(nameof(DataManager.Level), level));
         GameDataManager.Instance.gameData.NoADS = noAds;

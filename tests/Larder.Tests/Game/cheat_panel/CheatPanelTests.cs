@@ -13,7 +13,7 @@ public sealed class CheatPanelTests
     [InlineData(1, 9.6f, 14, true)]
     [InlineData(10, 10, 14, false)]
     [InlineData(10, 10, 15, true)]
-    public void FifteenTapsMustComeWithinTenSecondsOfTheFirst(int firstTaps, float pauseSeconds, int laterTaps, bool opens)
+    public void Fifteen_taps_must_come_within_ten_seconds_of_the_first(int firstTaps, float pauseSeconds, int laterTaps, bool opens)
     {
         using var game = Launch();
         TapTrigger(game, firstTaps);
@@ -27,7 +27,7 @@ public sealed class CheatPanelTests
     [Theory]
     [InlineData("")]
     [InlineData(null)]
-    public void WithoutAPasswordNothingOpens(string? password)
+    public void Without_a_password_nothing_opens(string? password)
     {
         using var game = Launch(password);
         TapTrigger(game, 20);
@@ -39,7 +39,7 @@ public sealed class CheatPanelTests
     }
 
     [Fact]
-    public void OnlyTheExactPasswordOpensAndItIsNeverShownLoggedOrStored()
+    public void Only_the_exact_password_opens_and_it_is_never_shown_logged_or_stored()
     {
         using var game = Launch();
         TapTrigger(game, 15);
@@ -62,7 +62,7 @@ public sealed class CheatPanelTests
     }
 
     [Fact]
-    public void BackBlocksTheTriggerUntilTheSceneIsLoadedAgain()
+    public void Back_blocks_the_trigger_until_the_scene_is_loaded_again()
     {
         using var game = Launch();
         TapTrigger(game, 15);
@@ -78,7 +78,7 @@ public sealed class CheatPanelTests
     }
 
     [Fact]
-    public void ExitStartsAfreshAndTheOldWindowDoesNotCutTheNewOneShort()
+    public void Exit_starts_afresh_and_the_old_window_does_not_cut_the_new_one_short()
     {
         using var game = Launch();
         Open(game);
@@ -101,7 +101,7 @@ public sealed class CheatPanelTests
     [InlineData("1.5", true, 70)]
     [InlineData("", true, 70)]
     [InlineData("12", false, 70)]
-    public void SavingAnIntegerShowsOnTheMenuAtOnce(string typed, bool isPlayerPrefs, int gold)
+    public void Saving_an_integer_shows_on_the_menu_at_once(string typed, bool isPlayerPrefs, int gold)
     {
         using var game = Launch();
         Open(game);
@@ -115,7 +115,7 @@ public sealed class CheatPanelTests
     }
 
     [Fact]
-    public void SavingWorksOnALaterVisitToTheMenu()
+    public void Saving_works_on_a_later_visit_to_the_menu()
     {
         using var game = Launch();
         game.Press(MainView.instance.StartButton);
@@ -130,7 +130,7 @@ public sealed class CheatPanelTests
     }
 
     [Fact]
-    public void EveryIntegerKeyHasARowAndNoFloatKey()
+    public void Every_integer_key_has_a_row_and_no_float_key()
     {
         using var game = Launch();
         const string Keys = "Level Count SessionCount Gold Hammer Replace Freeze Rocket Star Heart BGM Effect Shock StarBox LevelBox NewItem1 NewItem2 NewItem3 NewItem4 runTime";
@@ -141,7 +141,7 @@ public sealed class CheatPanelTests
     [InlineData("wheel")]
     [InlineData("name")]
     [InlineData("field")]
-    public void ScrollingBringsTheLastRowWithinReachAndNoFurther(string by)
+    public void Scrolling_brings_the_last_row_within_reach_and_no_further(string by)
     {
         using var game = Launch();
         Open(game);
