@@ -3,13 +3,18 @@ namespace Larder.Services;
 /// <summary>A full-screen advert's picture, and the button that ends it.</summary>
 internal sealed record FullScreenCard(SceneObject Root, Button Close);
 
-/// <summary>The layouts of the house adverts.</summary>
+/// <summary>The layouts of the house adverts, in canvas pixels.</summary>
 internal static class HouseCards
 {
     private const int PlacementsInARow = 3;
     private const float HopSeconds = 1.5f;
     private const float HopPixels = 16;
+    private const float SlotSpacing = 106;
+    private const float SlotY = -6;
+    private const float MarkFontSize = 32;
+    private const float RaysOpacity = 0.14f;
 
+    private static readonly Vector2 MarkSize = new(88, 54);
     private static readonly Color Cocoa = Color.FromHex(0x4A2B17);
     private static readonly Color Night = Color.FromHex(0x23404F);
     private static readonly Color Blue = Color.FromHex(0x3D9BE0);
@@ -17,38 +22,33 @@ internal static class HouseCards
 
     public static SceneObject Banner(SceneObject parent, HouseTip tip, Color background)
     {
-        var card = Tinted(parent.AddImage("ui/white", size: new(Screen.CanvasWidth, 150)), background);
-        AddShelf(card, tip, -405, 0, 0.64f);
-        AddText(card, tip.Headline, 38, 70, 42, 660).Align = TextAlign.Left;
-        AddText(card, tip.Advice, 29, 70, -26, 660).Align = TextAlign.Left;
-        AddMark(card, 480, 36);
+        const float Height = 150, TextX = 70, TextWidth = 660;
+        var card = Tinted(parent.AddImage("ui/white", size: new(Screen.CanvasWidth, Height)), background);
+        AddShelf(card, tip, x: -405, y: 0, scale: 0.64f);
+        AddText(card, tip.Headline, fontSize: 38, TextX, y: 42, TextWidth).Align = TextAlign.Left;
+        AddText(card, tip.Advice, fontSize: 29, TextX, y: -26, TextWidth).Align = TextAlign.Left;
+        AddMark(card, x: 480, y: 36);
         return card;
     }
 
     public static SceneObject Rectangle(SceneObject parent, HouseTip tip)
     {
-        var card = parent.AddImage("ui/card", size: new(720, 600)).Object;
-        AddText(card, tip.Headline, 52, 0, 215, 460);
-        AddShelf(card, tip, 0, 10, 1.4f);
-        AddText(card, tip.Advice, 36, 0, -205, 620);
-        AddMark(card, 290, 240);
+        const float Width = 720, Height = 600;
+        var card = parent.AddImage("ui/card", size: new(Width, Height)).Object;
+        AddText(card, tip.Headline, fontSize: 52, x: 0, y: 215, width: 460);
+        AddShelf(card, tip, x: 0, y: 10, scale: 1.4f);
+        AddText(card, tip.Advice, fontSize: 36, x: 0, y: -205, width: 620);
+        AddMark(card, x: 290, y: 240);
         return card;
     }
 
     public static FullScreenCard FullScreen(SceneObject parent, HouseTip tip, AdFormat format)
     {
-        var root = Tinted(parent.AddImage("ui/white"), Night);
-        root.Fit = Fit.Window;
-        Tinted(root.AddImage("fx/rays", size: new(1700, 1700)), Color.White.Faded(0.14f));
-        root.AddImage("ui/wordmark", 0, 590, new(688, 240));
-
-        var panel = root.AddImage("ui/panel", 0, -40, new(940, 940)).Object;
-        AddText(panel, format == AdFormat.AppOpen ? "Welcome back!" : tip.Headline, 74, 0, 325, 780);
-        Hop(AddShelf(panel, tip, 0, 25, 2.1f));
-        AddText(panel, tip.Advice, 46, 0, -305, 780);
-
-        AddMark(root, -450, -95).Anchor = Vector2.UnitY;
-        var close = root.AddImage("ui/button-close", 445, -95).Object;
+        const float BelowTopEdge = -95;
+        var root = AddBackdrop(parent);
+        AddPanel(root, tip, format == AdFormat.AppOpen ? "Welcome back!" : tip.Headline);
+        AddMark(root, x: -450, y: BelowTopEdge).Anchor = Vector2.UnitY;
+        var close = root.AddImage("ui/button-close", x: 445, y: BelowTopEdge).Object;
         close.Anchor = Vector2.UnitY;
         return new FullScreenCard(root, close.Add(new Button()));
     }
@@ -56,9 +56,8 @@ internal static class HouseCards
     /// <summary>Adds a video's bar and its seconds, and returns the tween that runs them down.</summary>
     public static Tween AddCountdown(SceneObject card, float seconds)
     {
-        var caption = card.AddLabel("", 54, 0, -610, 900);
-        var bar = card.AddImage("ui/bar-track", 0, -700, new(760, 44)).Object.AddImage("ui/bar-fill", size: new(752, 36));
-        bar.Color = Gold;
+        var caption = card.AddLabel("", fontSize: 54, y: -610, width: 900);
+        var bar = AddBar(card);
         var countdown = card.Stage.Tweens.Start(card, seconds, ShowProgress, Ease.Linear);
         countdown.IgnoresClockStops = true;
         ShowProgress(0);
@@ -78,11 +77,40 @@ internal static class HouseCards
         card.LocalPosition = new Vector3(-card.Anchor * card.Size / 2, 0);
     }
 
+    private static SceneObject AddBackdrop(SceneObject parent)
+    {
+        const float RaysSide = 1700, WordmarkWidth = 688, WordmarkHeight = 240;
+        var backdrop = Tinted(parent.AddImage("ui/white"), Night);
+        backdrop.Fit = Fit.Window;
+        Tinted(backdrop.AddImage("fx/rays", size: new(RaysSide)), Color.White.Faded(RaysOpacity));
+        backdrop.AddImage("ui/wordmark", y: 590, size: new(WordmarkWidth, WordmarkHeight));
+        return backdrop;
+    }
+
+    private static void AddPanel(SceneObject card, HouseTip tip, string headline)
+    {
+        const float Side = 940, TextWidth = 780;
+        var panel = card.AddImage("ui/panel", y: -40, size: new(Side)).Object;
+        AddText(panel, headline, fontSize: 74, x: 0, y: 325, TextWidth);
+        Hop(AddShelf(panel, tip, x: 0, y: 25, scale: 2.1f));
+        AddText(panel, tip.Advice, fontSize: 46, x: 0, y: -305, TextWidth);
+    }
+
+    private static Image AddBar(SceneObject card)
+    {
+        const float Width = 760, Height = 44, Rim = 4;
+        var track = card.AddImage("ui/bar-track", y: -700, size: new(Width, Height)).Object;
+        var fill = track.AddImage("ui/bar-fill", size: new(Width - 2 * Rim, Height - 2 * Rim));
+        fill.Color = Gold;
+        return fill;
+    }
+
     private static SceneObject AddShelf(SceneObject card, HouseTip tip, float x, float y, float scale)
     {
         var shelf = card.AddImage("board/shelf", x, y).Object;
         shelf.Scale = new Vector2(scale);
-        for (var i = 0; i < tip.Items.Length; i++) shelf.AddChild("Slot", (i - 1) * 106, -6).AddImage($"items/{tip.Items[i]}");
+        for (var i = 0; i < tip.Items.Length; i++)
+            shelf.AddChild("Slot", (i - 1) * SlotSpacing, SlotY).AddImage($"items/{tip.Items[i]}");
         return shelf;
     }
 
@@ -92,7 +120,10 @@ internal static class HouseCards
         var hopping = shelf.Stage.Tweens.Start(shelf, HopSeconds, share =>
         {
             for (var i = 0; i < slots.Count; i++)
-                slots[i].Children[0].LocalPosition = Vector3.UnitY * HopPixels * float.SinPi(Math.Clamp(share * (slots.Count + 1) - i, 0, 1));
+            {
+                var shareOfOwnHop = Math.Clamp(share * (slots.Count + 1) - i, 0, 1);
+                slots[i].Children[0].LocalPosition = Vector3.UnitY * HopPixels * float.SinPi(shareOfOwnHop);
+            }
         }, Ease.Linear);
         hopping.Loop = LoopType.Restart;
         hopping.IgnoresClockStops = true;
@@ -100,8 +131,8 @@ internal static class HouseCards
 
     private static SceneObject AddMark(SceneObject card, float x, float y)
     {
-        var mark = Tinted(card.AddImage("ui/card", x, y, new(88, 54)), Blue);
-        mark.AddLabel("Ad", 32);
+        var mark = Tinted(card.AddImage("ui/card", x, y, MarkSize), Blue);
+        mark.AddLabel("Ad", MarkFontSize);
         return mark;
     }
 
