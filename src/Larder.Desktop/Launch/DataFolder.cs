@@ -33,7 +33,7 @@ internal sealed class DataFolder : IDisposable
         {
             throw new FatalException($"Another copy is already running on the data folder \"{path}\".", failure);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception failure) when (failure is ArgumentException || failure.IsFileFailure())
         {
             throw new FatalException($"The data folder \"{path}\" cannot be used: {failure.Message}", failure);
         }

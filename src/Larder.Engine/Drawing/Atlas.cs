@@ -20,7 +20,7 @@ public sealed class Atlas(AtlasFile index)
             return new Atlas(JsonSerializer.Deserialize(File.ReadAllBytes(path), AtlasJson.Default.AtlasFile)
                 ?? throw new JsonException("It holds no index."));
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception failure) when (failure is JsonException || failure.IsFileFailure())
         {
             throw new ContentException(path, (failure as JsonException)?.Path ?? "file", failure.Message);
         }

@@ -43,7 +43,7 @@ internal sealed record LevelFile(
             return JsonSerializer.Deserialize(File.ReadAllText(path), LevelJson.Default.LevelFile)
                 ?? throw new JsonException("It holds no level.");
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception failure) when (failure is JsonException || failure.IsFileFailure())
         {
             var field = (failure as JsonException)?.Path?.TrimStart('$', '.');
             throw new ContentException(path, string.IsNullOrEmpty(field) ? "file" : field, failure.Message);
