@@ -9,6 +9,8 @@ public static class Files
     /// <summary>Replaces a file whole or not at all, and keeps what it held under <paramref name="previousPath"/>, if given.</summary>
     public static void WriteWhole(string path, ReadOnlySpan<byte> bytes, string? previousPath = null)
     {
+        // The folder may have been deleted since the launch.
+        new FileInfo(path).Directory!.Create();
         var temporary = path + ".tmp";
         using (var stream = File.Create(temporary))
         {

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Larder.Game;
 
@@ -8,6 +9,11 @@ namespace Larder.Game;
 public sealed class JsonMgr
 {
     public const string PreferenceKey = "data";
+
+    private static readonly JsonSerializerOptions Format = new(SavedRecords.Default.Options)
+    {
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(SavedRecords.Default, new DefaultJsonTypeInfoResolver()),
+    };
 
     private static JsonMgr? instance;
 
@@ -20,7 +26,7 @@ public sealed class JsonMgr
     public void SaveData(object data, string fileName, JsonType type)
     {
         var run = GameRun.Current;
-        var text = JsonSerializer.Serialize(data, data.GetType(), SavedRecords.Default);
+        var text = JsonSerializer.Serialize(data, data.GetType(), Format);
         run.Preferences.SetString(PreferenceKey, text);
 
         var path = Path.Combine(run.DataFolder, fileName + ".json");
@@ -36,7 +42,7 @@ public sealed class JsonMgr
 
         try
         {
-            return (T?)JsonSerializer.Deserialize(run.Preferences.GetString(PreferenceKey), typeof(T), SavedRecords.Default)
+            return JsonSerializer.Deserialize<T>(run.Preferences.GetString(PreferenceKey), Format)
                 ?? throw new JsonException("It holds no record.");
         }
         catch (JsonException damage)
@@ -56,7 +62,7 @@ public enum JsonType
     Mapper = 1,
 }
 
-/// <summary>The records that can be saved.</summary>
+/// <summary>The record that every launch reads, spared the cost of reflection.</summary>
 [JsonSourceGenerationOptions(IncludeFields = true)]
 [JsonSerializable(typeof(GameData))]
 internal sealed partial class SavedRecords : JsonSerializerContext;

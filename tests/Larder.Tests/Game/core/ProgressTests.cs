@@ -48,19 +48,29 @@ public sealed class ProgressTests
     {
         using var game = Bare.Launch();
 
-        DataManager.Gold = -5;
-        game.Step();
-
-        var path = Path.Combine(game.DataFolder, PreferenceFile.FileName);
-        OtherThread.Reaches(() => File.Exists(path) && File.ReadAllText(path).Contains("\"Gold\":-5"));
+        SaveGold(game, -5);
     }
 
     [Fact]
-    public void Play_goes_on_without_the_data_folder_and_the_exit_says_what_was_lost()
+    public void A_data_folder_deleted_in_play_is_made_again_with_all_the_progress()
     {
         using var game = Bare.Launch(new HeadlessOptions { Lives = 3 });
-        using var elsewhere = new ScratchFolder();
-        Directory.Move(game.DataFolder, elsewhere["moved"]);
+        SaveGold(game, 70);
+        Directory.Delete(game.DataFolder, recursive: true);
+
+        DataManager.Star = 9;
+        game.Relaunch();
+
+        Assert.Equal((70, 9, 3), (DataManager.Gold, DataManager.Star, DataManager.Heart));
+    }
+
+    [Fact]
+    public void Play_goes_on_when_the_data_folder_cannot_be_made_again_and_the_exit_says_what_was_lost()
+    {
+        using var game = Bare.Launch(new HeadlessOptions { Lives = 3 });
+        SaveGold(game, 70);
+        Directory.Delete(game.DataFolder, recursive: true);
+        using var obstacle = File.Create(game.DataFolder, bufferSize: 1, FileOptions.DeleteOnClose);
 
         game.MoveCalendar(TimeSpan.FromMinutes(5));
         game.Wait(1);
@@ -68,6 +78,17 @@ public sealed class ProgressTests
 
         Assert.Equal(4, DataManager.Heart);
         Assert.Contains(game.DataFolder, game.Run.SaveFailure);
+    }
+
+    [Fact]
+    public void A_record_of_any_type_is_saved_and_read_back()
+    {
+        using var game = Bare.Launch();
+
+        JsonMgr.Instance.SaveData(new ShoppingList { pears = 3, Shop = "corner" }, "List", JsonType.Mapper);
+
+        Assert.Equal("""{"Shop":"corner","pears":3}""", File.ReadAllText(Path.Combine(game.DataFolder, "List.json")));
+        Assert.Equal(new ShoppingList { pears = 3, Shop = "corner" }, JsonMgr.Instance.LoadData<ShoppingList>("List", JsonType.Mapper));
     }
 
     [Fact]
@@ -114,5 +135,22 @@ public sealed class ProgressTests
         var options = new HeadlessOptions { Customize = run => run with { ContentFolder = empty.Root } };
 
         Assert.Contains("02.json", Assert.Throws<ContentException>(() => Bare.Launch(options)).Message);
+    }
+
+    /// <summary>Changes the coins, and expects them on the disk with nothing left to write.</summary>
+    private static void SaveGold(HeadlessGame game, int gold)
+    {
+        DataManager.Gold = gold;
+        game.Step();
+
+        var path = Path.Combine(game.DataFolder, PreferenceFile.FileName);
+        OtherThread.Reaches(() => File.Exists(path) && File.ReadAllText(path).Contains($"\"Gold\":{gold}"));
+    }
+
+    private sealed record ShoppingList
+    {
+        public int pears;
+
+        public string Shop { get; init; } = "";
     }
 }
