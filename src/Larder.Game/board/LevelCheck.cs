@@ -1,6 +1,6 @@
 namespace Larder.Game;
 
-/// <summary>Refuses a level file that could not be built or dealt.</summary>
+/// <summary>Refuses a level file that could not be built, dealt or played.</summary>
 internal sealed class LevelCheck(string path, LevelFile level, Atlas atlas)
 {
     public void Run()
@@ -29,7 +29,7 @@ internal sealed class LevelCheck(string path, LevelFile level, Atlas atlas)
     {
         CheckKinds(nameof(level.theme), level.theme);
         foreach (var theme in level.ExtraThemes ?? []) CheckKinds(nameof(level.ExtraThemes), theme);
-        Require(Triples() > 0, nameof(level.theme), "the level has no items");
+        Require(level.theme.Length > 0, nameof(level.theme), "must name at least one kind");
     }
 
     private void CheckKinds(string field, string[]? kinds)
@@ -50,10 +50,19 @@ internal sealed class LevelCheck(string path, LevelFile level, Atlas atlas)
     {
         Require(level.offset is null or [> 0, > 0], nameof(level.offset), "must be [x, y], both above 0");
         Require(level.StartPos is null or [_, _, _], nameof(level.StartPos), "must be [x, y, z]");
-        Require(level.DraggingPosZ > 0, nameof(level.DraggingPosZ), "must be above 0");
+        CheckDragDepth();
         RequireShelf(level.BoxL, nameof(level.BoxL));
         RequireShelf(level.BoxR, nameof(level.BoxR));
         Require(level.ExtraItem == LevelData.Crate, nameof(level.ExtraItem), $"must be \"{LevelData.Crate}\"");
+    }
+
+    // A drop finds only the zones that lie behind the dragged item.
+    private void CheckDragDepth()
+    {
+        var boardDepth = level.StartPos is [_, _, var z] ? z : 0;
+        var isInFront = level.DraggingPosZ > 0 && LevelData.CameraDepth + level.DraggingPosZ <= boardDepth;
+        var toBoard = boardDepth - LevelData.CameraDepth;
+        Require(isInFront, nameof(level.DraggingPosZ), $"must be above 0 and at most {toBoard} (from the camera to the board)");
     }
 
     private void CheckDeal()

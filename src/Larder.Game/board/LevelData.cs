@@ -16,6 +16,9 @@ public sealed record LevelData
     public const string RightShelf = "BoxR";
     public const string Crate = "ExtraItem";
 
+    /// <summary>Where the camera stands on the world's depth axis.</summary>
+    public const float CameraDepth = -20;
+
     /// <summary>World units from the camera: in front of the whole board.</summary>
     public const float DefaultDraggingPosZ = 16;
 

@@ -5,7 +5,6 @@ namespace Larder.Game;
 /// <summary>Builds the scene of a level.</summary>
 public static class LevelScene
 {
-    private const float CameraDepth = -20;
     private const float GreatestZoom = 1.42f;
 
     public static void Build(Stage stage, int index)
@@ -65,7 +64,7 @@ public static class LevelScene
 
     private static void AddCamera(Stage stage, float zoom)
     {
-        var eye = stage.World.AddChild("Main Camera", 0, LevelData.BoardCentre.Y * (1 - 1 / zoom), CameraDepth);
+        var eye = stage.World.AddChild("Main Camera", 0, LevelData.BoardCentre.Y * (1 - 1 / zoom), LevelData.CameraDepth);
         eye.Add(new Camera()).OrthographicSize /= zoom;
         eye.Add(new FixCameraWidth());
     }

@@ -44,6 +44,7 @@ public sealed class LevelFileTests : IDisposable
     [InlineData("CustomCellDrawingR", """["...#"]""")]
     [InlineData("ExtraItemDrawing", """["x"]""")]
     [InlineData("StartPos", "[1]")]
+    [InlineData("DraggingPosZ", "20.5", "at most 20")]
     [InlineData("BoxL", "\"ExtraItem\"")]
     [InlineData("blankcount", "2")]
     public void A_level_that_could_not_be_dealt_is_refused_by_file_and_field(string field, string value, string reason = "")
@@ -55,6 +56,25 @@ public sealed class LevelFileTests : IDisposable
 
         Assert.StartsWith($"{_folder["07.json"]}: {field}: ", refusal.Message);
         Assert.Contains(reason, refusal.Message);
+    }
+
+    [Fact]
+    public void An_empty_theme_is_refused_however_full_the_extra_themes_are()
+    {
+        var level = JsonNode.Parse(Sound)!;
+        level["theme"] = new JsonArray();
+        level["ExtraThemes"] = JsonNode.Parse("""[["pear", "mug", "pear", "corn"]]""");
+
+        Assert.Contains(": theme: ", Assert.Throws<ContentException>(() => Read(level.ToJsonString())).Message);
+    }
+
+    [Fact]
+    public void The_depth_of_a_drag_is_held_against_the_depth_of_the_board()
+    {
+        Assert.Equal(25, Read(Sound.Replace("\"time\"", """ "StartPos": [0, 0, 5], "DraggingPosZ": 25, "time" """)).DraggingPosZ);
+
+        var refusal = Assert.Throws<ContentException>(() => Read(Sound.Replace("\"time\"", """ "StartPos": [0, 0, -5], "time" """)));
+        Assert.Contains("DraggingPosZ: ", refusal.Message);
     }
 
     [Fact]
