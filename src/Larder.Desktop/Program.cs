@@ -18,8 +18,12 @@ internal static class Program
         {
             using var folder = DataFolder.Claim(options.DataFolder);
             var level = new LoggingLevelSwitch();
-            using var log = GameLog.Open(folder.LogFolder, level);
-            return Attempt(log, () => Start(folder.FullPath, options.Seed, log, level, signals));
+            var log = GameLog.Open(folder.LogFolder, level);
+            var exitCode = Attempt(log, () => Start(folder.FullPath, options.Seed, log, level, signals));
+
+            // A failed run has had its message, which this one must not bury.
+            if (GameLog.Close(log) is { } failure && exitCode == Success) Messages.Warn($"The log could not be written: {failure.Message}");
+            return exitCode;
         });
     }
 
@@ -29,15 +33,16 @@ internal static class Program
         var pictures = new AtlasPictures(RunOptions.ShippedContent);
         var reading = Task.Run(() => (SettingsLayers.Read(dataFolder), new Speakers(RunOptions.ShippedContent)));
         using var window = new GameWindow();
-        var (settings, speakers) = reading.GetAwaiter().GetResult();
-        level.MinimumLevel = settings.Log.Level;
+        var (layers, speakers) = reading.GetAwaiter().GetResult();
+        level.MinimumLevel = layers.Settings.Log.Level;
+        layers.LogUnknownKeys(log);
         using (speakers)
         {
             var run = GameRun.Start(new RunOptions
             {
                 DataFolder = dataFolder,
                 Seed = seed,
-                Settings = settings,
+                Settings = layers.Settings,
                 Log = log,
                 Audio = speakers,
                 Atlas = pictures.Atlas,
@@ -71,7 +76,7 @@ internal static class Program
             var isExplained = failure is FatalException or ContentException;
             var message = isExplained ? failure.Message : $"An unexpected fault ended the game: {failure.Message}";
             log.Fatal(isExplained ? null : failure, "{Message:l}", message);
-            FatalMessage.Show(message);
+            Messages.Fatal(message);
             return Failure;
         }
     }

@@ -21,6 +21,20 @@ public static class GameLog
             retainedFileCountLimit: FilesKept)
         .CreateLogger();
 
+    /// <summary>Closes the log, and answers why its last lines could not be written, if they could not.</summary>
+    public static Exception? Close(Logger log)
+    {
+        try
+        {
+            log.Dispose();
+            return null;
+        }
+        catch (Exception failure) when (failure.IsFileFailure())
+        {
+            return failure;
+        }
+    }
+
     /// <summary>The text of all the logs under a folder, which a running game may be writing.</summary>
     public static string ReadAll(string folder) => string.Concat(Directory.GetFiles(folder, "*.log", SearchOption.AllDirectories).Select(path =>
     {

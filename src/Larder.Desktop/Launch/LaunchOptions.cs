@@ -18,7 +18,17 @@ internal sealed record LaunchOptions(string DataFolder, int Seed)
         command.SetAction(given => play(new LaunchOptions(
             given.GetValue(dataFolder) ?? DefaultDataFolder(),
             given.GetValue(seed) ?? Random.Shared.Next())));
-        return command.Parse(arguments).Invoke();
+        return Invoke(command.Parse(arguments));
+    }
+
+    private static int Invoke(ParseResult given)
+    {
+        using var answer = new StringWriter();
+        using var complaint = new StringWriter();
+        var exitCode = given.Invoke(new() { Output = answer, Error = complaint, EnableDefaultExceptionHandler = false });
+        if (complaint.ToString().Trim() is { Length: > 0 } problem) Messages.Fatal($"{problem} See --help.");
+        else if (answer.ToString() is { Length: > 0 } text) Messages.Answer(text);
+        return exitCode;
     }
 
     private static string DefaultDataFolder() => Path.Combine(

@@ -44,6 +44,8 @@ internal sealed class ChildProcess : IDisposable
 
     public string? ReadLine() => _process.StandardOutput.ReadLine();
 
+    public string ReadToEnd() => _process.StandardOutput.ReadToEnd();
+
     public void Signal(string name) => Process.Start("sh", ["-c", $"kill -{name} {_process.Id}"]).WaitForExit();
 
     /// <summary>Waits for something that the running program brings about.</summary>

@@ -42,6 +42,24 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(70, _home.Saved.GetInt("Gold"));
     }
 
+    [LinuxTheory]
+    [InlineData(true, 0, "The log could not be written")]
+    [InlineData(false, 1, "progress could not be saved")]
+    public void A_log_on_a_full_disk_neither_fails_the_exit_nor_adds_to_its_message(bool canSave, int exitCode, string message)
+    {
+        var logs = Directory.CreateDirectory(Path.Combine(_home.Data, "logs"));
+        File.CreateSymbolicLink(Path.Combine(logs.FullName, "larder.log"), LinuxTheoryAttribute.FullDisk);
+        if (!canSave) Directory.CreateDirectory(Path.Combine(_home.Data, PreferenceFile.FileName + ".tmp"));
+        using var game = _home.Launch();
+        game.WaitUntil(() => File.Exists(Path.Combine(_home.Data, "GameData.json")));
+
+        game.Signal("TERM");
+
+        var (code, errors) = game.WaitForExit();
+        Assert.Contains(message, Assert.Single(errors.TrimEnd().Split('\n')));
+        Assert.Equal((exitCode, canSave), (code, _home.Saved.HasKey("SessionCount")));
+    }
+
     [UnixTheory]
     [InlineData(1, true)]
     [InlineData(0, false)]
@@ -108,16 +126,22 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Theory]
-    [InlineData("--help", 0)]
-    [InlineData("--seed=soon", 1)]
-    [InlineData("--fly", 1)]
-    public void Help_succeeds_and_a_bad_option_does_not(string option, int exitCode)
+    [InlineData("--seed=soon", "soon")]
+    [InlineData("--fly --high", "--high")]
+    public void A_bad_option_is_refused_like_anything_else_that_stops_the_launch(string options, string named)
     {
-        using var game = new ChildProcess("Larder.dll", [option]);
+        using var game = new ChildProcess("Larder.dll", options.Split(' '));
 
-        var (code, errors) = game.WaitForExit();
+        AssertRefused(game, "Larder: ", named, "--help");
+    }
 
-        Assert.Equal((exitCode, exitCode != 0), (code, errors.Length > 0));
+    [Fact]
+    public void Help_lists_the_options_and_succeeds()
+    {
+        using var game = new ChildProcess("Larder.dll", ["--help"]);
+
+        Assert.Equal((0, ""), game.WaitForExit());
+        Assert.Contains("--data-dir", game.ReadToEnd());
     }
 
     [Theory]
@@ -125,6 +149,10 @@ public sealed class LaunchTests : IDisposable
     [InlineData("""{ "Log": { "Level": """, "", "settings.json", "LineNumber")]
     [InlineData("""{ "Log": "Debug" }""", "", "settings.json", "Log")]
     [InlineData("""{ "Log": { "Level": "Debug" } }""", "loud", "LARDER_", "Log:Level")]
+    [InlineData("{}", "99", "LARDER_", "Log:Level")]
+    [InlineData("""{ "Log": { "Level": "Debug, Information" } }""", "", "settings.json", "Log:Level")]
+    [InlineData("""{ "Adverts": { "bannerPosition": 99 } }""", "", "settings.json", "Adverts:bannerPosition")]
+    [InlineData("""{ "adverts": { "MEDIUMBannerPosition": -1 } }""", "", "settings.json", "adverts:MEDIUMBannerPosition")]
     public void A_malformed_setting_is_named_with_its_source(string file, string variable, string source, string field)
     {
         File.WriteAllText(Path.Combine(_home.Data, "settings.json"), file);
@@ -132,6 +160,23 @@ public sealed class LaunchTests : IDisposable
         using var game = _home.Launch($"LARDER_Log__Level={variable}");
 
         Assert.Contains(AssertRefused(game, source, field), _home.Log);
+    }
+
+    [Fact]
+    public void An_unknown_key_is_logged_without_its_value_and_a_known_one_passes_however_it_is_spelt()
+    {
+        File.WriteAllText(Path.Combine(_home.Data, "settings.json"), """
+            {
+              "CheatPanel": { "Pasword": "sesame" }, "Advert": { "sdkKey": "sesame" }, "Privacy": {},
+              "adverts": { "BannerPosition": 7, "mediumBannerPosition": "topleft" }, "Log": { "Level": "" }
+            }
+            """);
+
+        using var game = _home.Play("LARDER_CheatPanel_Password=sesame", "LARDER_CHEATPANEL__PASSWORD=sesame");
+
+        var named = _home.Log.Split('\n').Where(line => line.Contains("[WRN]")).Select(line => line.Split('"')[1]);
+        Assert.Equal(["Advert", "CheatPanel:Pasword", "CheatPanel_Password"], named);
+        Assert.DoesNotContain("sesame", _home.Log);
     }
 
     [Fact]
