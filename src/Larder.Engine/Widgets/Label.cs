@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Larder.Engine;
 
 /// <summary>Which side of its object a label's lines keep to.</summary>
@@ -41,9 +39,9 @@ public sealed class Label : Graphic
     private Typeface Typeface => Stage.Atlas.Typeface;
 
     /// <summary>Sets the text from an interpolated string without allocating, for labels refreshed in every frame.</summary>
-    public void Show(ref DefaultInterpolatedStringHandler text)
+    public void Show(ref NumberText text)
     {
-        Store(text.Text);
+        Store(text.Letters);
         text.Clear();
     }
 
