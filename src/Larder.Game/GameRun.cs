@@ -127,6 +127,6 @@ public sealed partial class GameRun : IDisposable
 
         var address = WebAddress.Parse(Settings.RemoteSettings.Url)
             ?? throw new ContentException(GameSettings.FileName, "RemoteSettings:Url", "it is not an http or https address");
-        return new HttpRemoteSettings(address, DataFolder, [MidIntTimeKey], Log);
+        return new HttpRemoteSettings(address, DataFolder, [MidIntTimeKey], Log) { Timeouts = Options.RemoteTimeouts };
     }
 }

@@ -18,6 +18,7 @@ public sealed record RunOptions
     public int Seed { get; init; }
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
     public GameSettings Settings { get; init; } = new();
+    public RemoteTimeouts RemoteTimeouts { get; init; } = new();
 
     /// <summary>The window's size in real pixels.</summary>
     public Vector2 WindowSize { get; init; } = new Screen().Window;

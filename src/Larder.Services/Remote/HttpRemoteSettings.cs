@@ -13,8 +13,6 @@ public sealed class HttpRemoteSettings : IRemoteSettings, IDisposable
     public const string PlayerIdName = "player-id.txt";
     public const int LargestAnswerBytes = 64 * 1024;
 
-    private static readonly TimeSpan CheckTimeout = TimeSpan.FromSeconds(1);
-
     private readonly HttpClient _http = new() { MaxResponseContentBufferSize = LargestAnswerBytes };
     private readonly Uri _address;
     private readonly string _cachePath;
@@ -38,7 +36,7 @@ public sealed class HttpRemoteSettings : IRemoteSettings, IDisposable
 
     public event Action<ConfigResponse>? FetchCompleted;
 
-    public TimeSpan FetchTimeout { get; init; } = TimeSpan.FromSeconds(5);
+    public RemoteTimeouts Timeouts { get; init; } = new();
 
     public bool IsSignedIn => _playerId is not null;
 
@@ -46,7 +44,7 @@ public sealed class HttpRemoteSettings : IRemoteSettings, IDisposable
     public bool CheckConnection()
     {
         var check = Task.Run(AnswersAsync);
-        return check.Wait(CheckTimeout) && check.Result;
+        return check.Wait(Timeouts.Check) && check.Result;
     }
 
     /// <summary>Signs in again whoever was signed in before.</summary>
@@ -94,7 +92,7 @@ public sealed class HttpRemoteSettings : IRemoteSettings, IDisposable
     {
         try
         {
-            using var timeout = new CancellationTokenSource(CheckTimeout);
+            using var timeout = new CancellationTokenSource(Timeouts.Check);
             using var answer = await _http.GetAsync(_address, HttpCompletionOption.ResponseHeadersRead, timeout.Token);
             return answer.IsSuccessStatusCode;
         }
@@ -110,7 +108,7 @@ public sealed class HttpRemoteSettings : IRemoteSettings, IDisposable
         var origin = _values is null ? ConfigOrigin.Default : ConfigOrigin.Cached;
         try
         {
-            using var timeout = new CancellationTokenSource(FetchTimeout);
+            using var timeout = new CancellationTokenSource(Timeouts.Fetch);
             var answer = await _http.GetByteArrayAsync(request, timeout.Token);
             _values = RemoteValues.Parse(answer, _integerKeys);
             origin = ConfigOrigin.Remote;

@@ -52,7 +52,7 @@ public sealed class HttpRemoteSettingsTests : IDisposable
 
     private HttpRemoteSettings NewService() => new(new Uri(_server.Url), _folder.Root, [Key], _log.Logger)
     {
-        FetchTimeout = TimeSpan.FromSeconds(_server.Answer is null ? 0.2 : 30),
+        Timeouts = new RemoteTimeouts { Fetch = _server.Answer is null ? TimeSpan.FromSeconds(0.2) : OtherThread.Patience },
     };
 
     private async Task<(ConfigOrigin, int)> FetchInNewRun(string? answer, HttpStatusCode status = HttpStatusCode.OK)

@@ -45,7 +45,7 @@ public sealed class RemoteStartTests
             Customize = run =>
             {
                 Directory.CreateDirectory(Path.Combine(run.DataFolder, HttpRemoteSettings.PlayerIdName));
-                return run;
+                return Patient(run);
             },
         });
         game.Log.ExpectError(nameof(IRemoteSettings.SignInAnonymouslyAsync));
@@ -59,5 +59,12 @@ public sealed class RemoteStartTests
     public void An_address_that_is_not_on_the_web_fails_the_launch_by_name() =>
         Assert.Contains("RemoteSettings:Url", Assert.Throws<ContentException>(() => Bare.Launch(Using("file:///settings.json"))).Message);
 
-    private static HeadlessOptions Using(string url) => new() { Settings = new GameSettings { RemoteSettings = { Url = url } } };
+    private static HeadlessOptions Using(string url) => new()
+    {
+        Settings = new GameSettings { RemoteSettings = { Url = url } },
+        Customize = Patient,
+    };
+
+    private static RunOptions Patient(RunOptions run) =>
+        run with { RemoteTimeouts = new RemoteTimeouts { Check = OtherThread.Patience, Fetch = OtherThread.Patience } };
 }
