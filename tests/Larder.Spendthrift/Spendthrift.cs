@@ -15,11 +15,13 @@ public static class Spendthrift
         var file = new PreferenceFile(arguments[0], Logger.None);
         var preferences = file.Load();
         var writer = new PreferenceWriter(preferences, file, Logger.None);
-        file.Save(preferences);
-        Console.WriteLine("Spending");
-        for (var end = DateTime.UtcNow + LongestLife; DateTime.UtcNow < end; Thread.Yield())
+        var end = DateTime.UtcNow + LongestLife;
+        while (DateTime.UtcNow < end)
         {
             preferences.SetInt("Gold", preferences.GetInt("Gold") - Price);
+
+            // The writer gets its turn in the middle of a purchase, where it could do most harm.
+            Thread.Yield();
             preferences.SetInt("Hammer", preferences.GetInt("Hammer") + 1);
             writer.Commit();
         }

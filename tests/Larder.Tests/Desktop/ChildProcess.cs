@@ -42,8 +42,6 @@ internal sealed class ChildProcess : IDisposable
 
     public bool HasExited => _process.HasExited;
 
-    public string? ReadLine() => _process.StandardOutput.ReadLine();
-
     public string ReadToEnd() => _process.StandardOutput.ReadToEnd();
 
     public void Signal(string name) => Process.Start("sh", ["-c", $"kill -{name} {_process.Id}"]).WaitForExit();

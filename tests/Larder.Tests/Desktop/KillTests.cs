@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Larder.Tests;
 
 public sealed class KillTests
@@ -25,22 +23,39 @@ public sealed class KillTests
         var (hammers, tornWrites) = (0, 0);
         for (var kill = 0; kill < KillsEach; kill++)
         {
-            using (var buyer = new ChildProcess("Larder.Spendthrift.dll", [home.Data]))
-            {
-                Assert.NotNull(buyer.ReadLine());
-                Thread.Sleep(random.Next(LongestLifeMilliseconds));
-            }
+            KillWhileSaving(home.Data, random.Next(LongestLifeMilliseconds));
 
-            // Read directly, so that the fallback copy cannot cover for a torn file.
-            using var file = JsonDocument.Parse(File.ReadAllText(Path.Combine(home.Data, PreferenceFile.FileName)));
-            var saved = file.RootElement.GetProperty("ints");
-            Assert.InRange(saved.GetProperty("Hammer").GetInt32(), hammers, int.MaxValue);
-            hammers = saved.GetProperty("Hammer").GetInt32();
-            Assert.Equal(Fortune - hammers * Spendthrift.Price, saved.GetProperty("Gold").GetInt32());
+            var saved = LoadUndamaged(home.Data);
+            Assert.InRange(saved.GetInt("Hammer"), hammers + 1, int.MaxValue);
+            hammers = saved.GetInt("Hammer");
+            Assert.Equal(Fortune - hammers * Spendthrift.Price, saved.GetInt("Gold"));
             tornWrites += Directory.GetFiles(home.Data, "*.tmp").Length;
         }
 
-        Assert.NotEqual(0, hammers);
         return tornWrites;
+    }
+
+    private static void KillWhileSaving(string folder, int millisecondsAfterFirstSave)
+    {
+        var path = Path.Combine(folder, PreferenceFile.FileName);
+        var savedBefore = File.GetLastWriteTimeUtc(path);
+        using var buyer = new ChildProcess("Larder.Spendthrift.dll", [folder]);
+        buyer.WaitUntil(() => new FileInfo(path) is { Exists: true } file && file.LastWriteTimeUtc != savedBefore);
+        Thread.Sleep(millisecondsAfterFirstSave);
+        Assert.False(buyer.HasExited);
+    }
+
+    // The fallback copy must not cover for a torn file. It may for a missing one on Windows, where a replacement is two renames.
+    private static Preferences LoadUndamaged(string folder)
+    {
+        var log = new RecordedLog();
+        var file = new PreferenceFile(folder, log.Logger);
+        var diedBetweenRenames = OperatingSystem.IsWindows() && !File.Exists(file.Path);
+
+        var saved = file.Load();
+
+        if (diedBetweenRenames) Assert.Contains(PreferenceFile.FallbackName, Assert.Single(log.Warnings));
+        else Assert.Empty(log.Warnings);
+        return saved;
     }
 }

@@ -1,4 +1,6 @@
-using System.Diagnostics;
+using Serilog;
+using Serilog.Core;
+using Serilog.Events;
 
 namespace Larder.Tests;
 
@@ -94,39 +96,26 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
-    public void A_process_killed_while_it_saves_leaves_a_whole_purchase_every_time()
+    public void A_change_that_comes_in_the_middle_of_a_write_is_written_after_it()
     {
-        const int Folders = 4, KillsEach = 50;
-        Parallel.For(0, Folders, seed =>
-        {
-            var folder = Directory.CreateDirectory(_folder[$"{seed}"]).FullName;
-            var chance = new Random(seed);
-            var hammersBefore = 0;
-            for (var kill = 0; kill < KillsEach; kill++)
-            {
-                KillShopperWhileSaving(folder, TimeSpan.FromMilliseconds(chance.NextDouble() * 10));
+        // The writer logs its recovery from within the write, so a log that stalls holds it there.
+        var stall = new StallingSink();
+        using var log = new LoggerConfiguration().WriteTo.Logger(_log.Logger).WriteTo.Sink(stall).CreateLogger();
+        var obstacle = Directory.CreateDirectory(_file.Path + ".tmp");
+        var stored = new Preferences();
+        var writer = new PreferenceWriter(stored, _file, log);
+        stored.SetInt("Gold", 1);
+        writer.Commit();
+        OtherThread.Reaches(() => _log.Warnings.Any());
+        obstacle.Delete();
+        OtherThread.Reaches(() => _log.Lines.Any(line => line.Contains("written again")));
 
-                var left = new PreferenceFile(folder, _log.Logger).Load();
-                var hammers = left.GetInt("Hammer");
-                Assert.Equal(EndlessShopper.Fortune - hammers * EndlessShopper.Price, left.GetInt("Gold"));
-                Assert.True(hammers > hammersBefore);
-                hammersBefore = hammers;
-            }
-        });
+        stored.SetInt("Gold", 2);
+        writer.Commit();
+        stall.Release();
 
-        Assert.Empty(_log.Warnings);
-    }
-
-    private static void KillShopperWhileSaving(string folder, TimeSpan afterFirstSave)
-    {
-        var path = Path.Combine(folder, PreferenceFile.FileName);
-        var savedBefore = File.GetLastWriteTimeUtc(path);
-        using var shopper = Process.Start(
-            new ProcessStartInfo("dotnet", [typeof(EndlessShopper).Assembly.Location, folder]) { RedirectStandardInput = true })!;
-        OtherThread.Reaches(() => File.GetLastWriteTimeUtc(path) != savedBefore);
-        Assert.False(shopper.WaitForExit(afterFirstSave));
-        shopper.Kill();
-        shopper.WaitForExit();
+        Assert.Null(writer.Close());
+        Assert.Equal(2, _file.Load().GetInt("Gold"));
     }
 
     private void SaveGold(int gold)
@@ -134,5 +123,18 @@ public sealed class PreferenceTests : IDisposable
         var stored = new Preferences();
         stored.SetInt("Gold", gold);
         _file.Save(stored);
+    }
+
+    /// <summary>Lets warnings pass, and holds the thread that logs anything else until it is released.</summary>
+    private sealed class StallingSink : ILogEventSink
+    {
+        private readonly TaskCompletionSource _released = new();
+
+        public void Release() => _released.SetResult();
+
+        public void Emit(LogEvent logEvent)
+        {
+            if (logEvent.Level != LogEventLevel.Warning) _released.Task.Wait();
+        }
     }
 }
