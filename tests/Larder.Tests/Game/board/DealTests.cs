@@ -5,8 +5,8 @@ public sealed class DealTests
     [Theory]
     [InlineData(2)]
     [InlineData(13)]
-    [InlineData(30)]
-    public void A_deal_hands_out_every_triple_and_leaves_the_blanks(int scene)
+    [InlineData(LevelLibrary.Last)]
+    public void A_deal_hands_out_every_triple_and_leaves_the_blanks_and_the_time(int scene)
     {
         for (var seed = 1; seed <= 5; seed++)
         {
@@ -18,6 +18,7 @@ public sealed class DealTests
             Assert.Equal(
                 data.Triples.SelectMany(kind => Enumerable.Repeat($"{kind}(Clone)", 3)).Order(),
                 live.Concat(waiting.Select(template => template.CopyName)).Order());
+            Assert.Equal(data.Time, game.Level.time);
             Assert.Equal(data.BlankCount, shelves.Sum(box => 3 - box.FirstList.Count));
             Assert.InRange(shelves.Max(box => box.FirstList.Count) - shelves.Min(box => box.FirstList.Count), 0, 2);
             Assert.InRange(shelves.SelectMany(box => box.FirstList).CountBy(item => item.Name).Sum(kind => kind.Value / 3), data.StartRightCount, 99);

@@ -74,6 +74,26 @@ public sealed class ChestTests
         Assert.Equal(coins, DataManager.Gold);
     }
 
+    [Theory]
+    [InlineData(15, "back", 521)]
+    [InlineData(20, "ready", 521 + 899)]
+    public void Claiming_the_level_chest_shows_its_next_goal_and_arms_it_if_that_is_reached(int level, string state, int coins)
+    {
+        using var game = HeadlessGame.AtMenu(new HeadlessOptions().With("Level", level));
+        var menu = game.Find<MainView>();
+        game.Press(menu.levelBoxButton);
+        game.WaitForPopup("OpenBox");
+        game.Press<OpenBoxPopup>(popup => popup.ClaimButton);
+        game.Wait(1);
+        game.Press<OpenBoxPopup>(popup => popup.ClaimButton);
+        game.Wait(1);
+        Assert.Equal(($"{level}/20", state), (menu.LevelBoxText.Text, menu.levelBoxAnimator.State));
+
+        game.Press(menu.levelBoxButton);
+
+        Assert.Equal(coins, DataManager.Gold);
+    }
+
     [Fact]
     public void A_chest_is_disarmed_by_its_press_and_not_just_covered()
     {
