@@ -12,28 +12,29 @@ public sealed class PlayingTests
         Assert.All(LevelTrial.Play(level, deals: 3, seed: 1).Deals, deal => Assert.Equal(Outcome.Won, deal.Outcome));
 
     [Fact]
-    public void A_new_player_gets_through_level_32_past_the_adverts_and_opens_the_chests()
+    public void A_new_player_gets_past_the_last_level_and_the_adverts_and_opens_the_chests()
     {
+        const int Played = LevelLibrary.Last + 2, LevelChests = (Played + 1) / 10;
         using var game = new HeadlessGame(new HeadlessOptions { Settings = ShippedSettings.Read() });
         var player = new Player(game);
         var scenes = new List<int>();
 
-        for (var level = 1; level <= 32; level++)
+        for (var level = 1; level <= Played; level++)
         {
             if (game.Scene == 0) player.StartFromMenu();
             scenes.Add(game.Scene);
             Assert.Equal(Outcome.Won, player.PlayDeal().Outcome);
-            player.Collect(win => level % 4 == 0 ? win.HomeButton : win.GoldButton);
+            player.Collect(win => level % 4 == 0 || level == Played ? win.HomeButton : win.GoldButton);
         }
 
         player.StartFromMenu();
         game.Relaunch();
 
-        Assert.Equal([.. Enumerable.Range(1, 30), 11, 12], scenes);
-        Assert.Equal((33, 4), (DataManager.Level, DataManager.LevelBox));
-        Assert.Equal(3 + DataManager.Star / 1000, player.ChestsOpened);
+        Assert.Equal([.. Enumerable.Range(1, LevelLibrary.Last), 10 + (Played - 1) % 10, 10 + Played % 10], scenes);
+        Assert.Equal((Played + 1, LevelChests + 1), (DataManager.Level, DataManager.LevelBox));
+        Assert.Equal(LevelChests + DataManager.Star / 1000, player.ChestsOpened);
         Assert.True(DataManager.StarBox > 1);
-        Assert.True(player.AdvertsClosed >= 29, $"Only {player.AdvertsClosed} adverts came up.");
+        Assert.True(player.AdvertsClosed >= Played - 3, $"Only {player.AdvertsClosed} adverts came up.");
     }
 
     [Theory]

@@ -3,7 +3,6 @@ namespace Larder.Playtest;
 internal sealed partial class Tour
 {
     private const int FirstDealtLevel = 2;
-    private const int LastLevel = 30;
     private const int ShowcaseLevel = 13;
 
     private static readonly (Tool Tool, Func<GamingView, Widget> Button, float MidActionSeconds)[] ToolShots =
@@ -64,7 +63,7 @@ internal sealed partial class Tour
 
     private void OpeningBoards()
     {
-        for (var level = FirstDealtLevel; level <= LastLevel; level++)
+        for (var level = FirstDealtLevel; level <= LevelLibrary.Last; level++)
         {
             EnterLevel(level, Regular);
 

@@ -12,7 +12,7 @@ public sealed class ToolStormTests
         using var game = HeadlessGame.AtLevel(6);
         for (var deal = 0; deal < Deals; deal++)
         {
-            game.Stage.Scenes.Load(chance.Next(6, 31));
+            game.Stage.Scenes.Load(chance.Next(6, LevelLibrary.Last + 1));
             game.Step();
             var watch = new Watch(game);
             for (var frame = 0; frame < FramesADeal; frame++)

@@ -29,12 +29,12 @@ public sealed class LevelEndPopupTests
     public void Collecting_the_last_level_goes_on_to_a_repeated_one()
     {
         using var game = HeadlessGame.OnBoard("AAA");
-        DataManager.Level = 30;
+        DataManager.Level = LevelLibrary.Last;
         game.WaitForPopup("Win");
 
         game.Press<WinPopup>(popup => popup.GoldButton);
 
-        Assert.Equal((31, 11), (DataManager.Level, game.Scene));
+        Assert.Equal((LevelLibrary.Last + 1, 10 + (LevelLibrary.Last + 1) % 10), (DataManager.Level, game.Scene));
     }
 
     [Fact]

@@ -28,9 +28,9 @@ public sealed class MenuTests
     [Theory]
     [InlineData(-3, 1)]
     [InlineData(0, 1)]
-    [InlineData(30, 30)]
-    [InlineData(31, 11)]
-    [InlineData(40, 10)]
+    [InlineData(LevelLibrary.Last, LevelLibrary.Last)]
+    [InlineData(LevelLibrary.Last + 1, 10 + (LevelLibrary.Last + 1) % 10)]
+    [InlineData(1000, 10)]
     [InlineData(1009, 19)]
     public void A_double_click_on_start_spends_one_life_on_the_levels_scene(int level, int scene)
     {
