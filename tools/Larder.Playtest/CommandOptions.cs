@@ -13,7 +13,8 @@ internal static class CommandOptions
         var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => usual };
         option.Validators.Add(given =>
         {
-            if (given.Tokens is [var token] && int.TryParse(token.Value, out var count) && count < 1) given.AddError($"{name} must be at least 1.");
+            var isTooSmall = given.Tokens is [var token] && int.TryParse(token.Value, out var count) && count < 1;
+            if (isTooSmall) given.AddError($"{name} must be at least 1.");
         });
         return option;
     }

@@ -36,9 +36,12 @@ public static class GameLog
     }
 
     /// <summary>The text of all the logs under a folder, which a running game may be writing.</summary>
-    public static string ReadAll(string folder) => string.Concat(Directory.GetFiles(folder, "*.log", SearchOption.AllDirectories).Select(path =>
+    public static string ReadAll(string folder) =>
+        string.Concat(Directory.GetFiles(folder, "*.log", SearchOption.AllDirectories).Select(ReadShared));
+
+    private static string ReadShared(string path)
     {
         using var reader = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         return reader.ReadToEnd();
-    }));
+    }
 }

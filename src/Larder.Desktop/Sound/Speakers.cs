@@ -16,7 +16,8 @@ public sealed unsafe class Speakers : IAudioOutput, IDisposable
 
     public Speakers(string contentFolder)
     {
-        foreach (var (set, name) in SoundList.All()) _clips[(set, name)] = new Clip(Path.Combine(contentFolder, "sounds", set, name + ".wav"));
+        foreach (var (set, name) in SoundList.All())
+            _clips[(set, name)] = new Clip(Path.Combine(contentFolder, "sounds", set, name + ".wav"));
         for (var i = 0; i < VoiceCount; i++) _voices[i] = new Voice(_clips.Values.First().Format);
     }
 

@@ -42,9 +42,12 @@ public sealed unsafe class Painter : IDisposable
         foreach (var (i, page) in _pictures.TakePages().Index())
         {
             using var picture = page;
-            _pages[i] = _software is null ? SDL_CreateTextureFromSurface(_renderer, picture.Surface) : SoftwareDrawing.CreateTexture(_renderer, picture);
+            _pages[i] = _software is null
+                ? SDL_CreateTextureFromSurface(_renderer, picture.Surface)
+                : SoftwareDrawing.CreateTexture(_renderer, picture);
             Sdl.Require(_pages[i] is not null, "The game's pictures do not fit the graphics device");
-            SDL_SetTextureBlendMode(_pages[i], _software is null ? SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BlendMode.SDL_BLENDMODE_BLEND);
+            var blend = _software is null ? SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BlendMode.SDL_BLENDMODE_BLEND;
+            SDL_SetTextureBlendMode(_pages[i], blend);
         }
     }
 

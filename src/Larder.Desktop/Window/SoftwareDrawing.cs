@@ -40,7 +40,8 @@ internal sealed unsafe class SoftwareDrawing
         {
             if (bytes[alpha] is 0 or byte.MaxValue) continue;
 
-            for (var channel = alpha - 3; channel < alpha; channel++) bytes[channel] = byte.CreateSaturating(bytes[channel] * byte.MaxValue / bytes[alpha]);
+            for (var channel = alpha - 3; channel < alpha; channel++)
+                bytes[channel] = byte.CreateSaturating(bytes[channel] * byte.MaxValue / bytes[alpha]);
         }
     }
 }

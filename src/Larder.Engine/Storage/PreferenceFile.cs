@@ -50,7 +50,8 @@ public sealed class PreferenceFile(string folder, ILogger log)
 
     private static string SetAside(string path)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !System.IO.Path.Exists(name));
+        var names = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}");
+        var aside = names.First(name => !System.IO.Path.Exists(name));
         File.Move(path, aside);
         return aside;
     }

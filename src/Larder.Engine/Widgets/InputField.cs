@@ -36,6 +36,9 @@ public sealed class InputField(Label label, SceneObject caret) : Widget
     protected internal override void OnFrame()
     {
         caret.Active = Stage.Keyboard.Focus == this && Stage.Clock.Time % BlinkSeconds < BlinkSeconds / 2;
-        if (caret.Active) caret.LocalPosition = label.Object.LocalPosition + Vector3.UnitX * (label.Width - label.Object.Size.X / 2 + caret.Size.X);
+        if (!caret.Active) return;
+
+        var endOfText = label.Width - label.Object.Size.X / 2;
+        caret.LocalPosition = label.Object.LocalPosition + Vector3.UnitX * (endOfText + caret.Size.X);
     }
 }

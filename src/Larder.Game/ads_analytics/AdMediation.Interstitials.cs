@@ -29,7 +29,8 @@ public sealed partial class AdMediation
 
     private void ShowInterstitial(Action? callback) => ShowOrSkip(m_interstitialAdUnitId, callback, ref m_interstitialCallback);
 
-    private void ShowExtraInterstitial(Action? callback) => ShowOrSkip(m_extraInterstitialAdUnitId, callback, ref m_extraInterstitialCallback);
+    private void ShowExtraInterstitial(Action? callback) =>
+        ShowOrSkip(m_extraInterstitialAdUnitId, callback, ref m_extraInterstitialCallback);
 
     private void ShowOrSkip(string unitId, Action? callback, ref Action? remembered)
     {
@@ -45,8 +46,10 @@ public sealed partial class AdMediation
 
     private void HandleInterstitial(AdEvent report)
     {
-        if (report.UnitId == m_interstitialAdUnitId) HandleInterstitial(report.Kind, ref m_interRetryAttempt, LoadInterstitial, m_interstitialCallback);
-        else HandleInterstitial(report.Kind, ref m_extraInterRetryAttempt, LoadExtraInterstitial, m_extraInterstitialCallback);
+        if (report.UnitId == m_interstitialAdUnitId)
+            HandleInterstitial(report.Kind, ref m_interRetryAttempt, LoadInterstitial, m_interstitialCallback);
+        else
+            HandleInterstitial(report.Kind, ref m_extraInterRetryAttempt, LoadExtraInterstitial, m_extraInterstitialCallback);
     }
 
     private void HandleInterstitial(AdEventKind kind, ref int retryAttempt, Action load, Action? callback)

@@ -36,13 +36,17 @@ public sealed partial class AdMediation
         GameRun.Current.Analytics.LogEvent("Ad_Impression_Revenue", parameters);
     }
 
-    private void ReportToAttribution(AdEvent impression) => GameRun.Current.Attribution.SendEvent("af_revenue", new Dictionary<string, string>
+    private void ReportToAttribution(AdEvent impression)
     {
-        ["af_revenue"] = impression.Revenue.ToString(PlainDecimal, CultureInfo.InvariantCulture),
-        ["af_currency"] = Currency,
-        ["af_content_type"] = "iaa",
-        ["ad_type"] = FormatNameOf(impression.UnitId),
-    });
+        var values = new Dictionary<string, string>
+        {
+            ["af_revenue"] = impression.Revenue.ToString(PlainDecimal, CultureInfo.InvariantCulture),
+            ["af_currency"] = Currency,
+            ["af_content_type"] = "iaa",
+            ["ad_type"] = FormatNameOf(impression.UnitId),
+        };
+        GameRun.Current.Attribution.SendEvent("af_revenue", values);
+    }
 
     /// <summary>If formats share an id, the entry lowest in this table wins.</summary>
     private string FormatNameOf(string unitId)

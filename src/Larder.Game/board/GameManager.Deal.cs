@@ -58,7 +58,8 @@ public sealed partial class GameManager
         for (var pass = 0; pass < StartRightCount; pass++)
         {
             var drawn = TotalOBject.GetRandomOne();
-            foreach (var template in TotalOBject.Where(entry => entry.Name == drawn.Name).Take(Box.Triple).ToList()) MoveToFrontSet(template);
+            var triple = TotalOBject.Where(entry => entry.Name == drawn.Name).Take(Box.Triple).ToList();
+            triple.ForEach(MoveToFrontSet);
         }
     }
 

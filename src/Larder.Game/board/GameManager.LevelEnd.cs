@@ -22,7 +22,8 @@ public sealed partial class GameManager
         Stage.Popups.Interrupt(FailedPopup.PopupName);
     }
 
-    public bool CheckWin() => Shelves.TrueForAll(static box => box.IsBare) && Crates.TrueForAll(static crate => crate.ExtraItemList.Count == 0);
+    public bool CheckWin() =>
+        Shelves.TrueForAll(static box => box.IsBare) && Crates.TrueForAll(static crate => crate.ExtraItemList.Count == 0);
 
     public void EndGame()
     {

@@ -48,8 +48,10 @@ public sealed partial class GameManager
     // An item's position is its foot. It is held by its middle, which is also the point that a drop aims with.
     private void Drag(Vector2 point)
     {
-        if (selectedItem.Exists())
-            selectedItem.Object.Position = Stage.Camera!.ScreenToWorld(point, DraggingPosZ) - Vector3.UnitY * FindHeight(selectedItem.Object);
+        if (!selectedItem.Exists()) return;
+
+        var middle = Stage.Camera!.ScreenToWorld(point, DraggingPosZ);
+        selectedItem.Object.Position = middle - Vector3.UnitY * FindHeight(selectedItem.Object);
     }
 
     private void Drop()

@@ -63,6 +63,7 @@ public sealed partial class GameManager
     private void FadeIceTo(float power)
     {
         _iceFade?.Kill();
-        _iceFade = Stage.Tweens.Float(Object, Ice.GetFloat(Frost.Power), power, IceFadeSeconds, static value => Ice.SetFloat(Frost.Power, value));
+        var from = Ice.GetFloat(Frost.Power);
+        _iceFade = Stage.Tweens.Float(Object, from, power, IceFadeSeconds, static value => Ice.SetFloat(Frost.Power, value));
     }
 }

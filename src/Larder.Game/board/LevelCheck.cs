@@ -85,8 +85,11 @@ internal sealed class LevelCheck(string path, LevelFile level, Atlas atlas)
 
     private int Triples() => level.theme.Length + (level.ExtraThemes?.Sum(theme => theme.Length) ?? 0);
 
-    private void RequireShelf(string template, string field) =>
-        Require(template is LevelData.LeftShelf or LevelData.RightShelf, field, $"must be \"{LevelData.LeftShelf}\" or \"{LevelData.RightShelf}\"");
+    private void RequireShelf(string template, string field)
+    {
+        var isShelf = template is LevelData.LeftShelf or LevelData.RightShelf;
+        Require(isShelf, field, $"must be \"{LevelData.LeftShelf}\" or \"{LevelData.RightShelf}\"");
+    }
 
     private void RequireWithin(int value, int least, int most, string field, string? limit = null) =>
         Require(value >= least && value <= most, field, $"must be from {least} to {most}" + (limit is null ? "" : $" ({limit})"));

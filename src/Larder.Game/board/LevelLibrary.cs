@@ -19,8 +19,9 @@ public sealed class LevelLibrary
     /// <exception cref="ContentException">A level is missing, or could not be dealt.</exception>
     public static LevelLibrary Load(string contentFolder, Atlas atlas)
     {
-        var paths = Enumerable.Range(FirstDealt, Last - FirstDealt + 1).Select(index => Path.Combine(contentFolder, Folder, $"{index:00}.json"));
-        return new LevelLibrary([.. paths.Select(path => Read(path, atlas))]);
+        return new LevelLibrary([.. Enumerable.Range(FirstDealt, Last - FirstDealt + 1).Select(index => Read(PathOf(index), atlas))]);
+
+        string PathOf(int index) => Path.Combine(contentFolder, Folder, $"{index:00}.json");
     }
 
     /// <summary>Reads and checks one level file.</summary>

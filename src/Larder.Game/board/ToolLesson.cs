@@ -1,7 +1,11 @@
 namespace Larder.Game;
 
 /// <summary>How one of levels 2 to 5 introduces and teaches its tool.</summary>
-internal sealed record ToolLesson(Action<GuidePopup> FillGuide, Action<NewItemPopup> FillIntroduction, Func<int> ReadIntroduced, Action NoteIntroduced)
+internal sealed record ToolLesson(
+    Action<GuidePopup> FillGuide,
+    Action<NewItemPopup> FillIntroduction,
+    Func<int> ReadIntroduced,
+    Action NoteIntroduced)
 {
     public static ToolLesson? Of(int level) => level switch
     {

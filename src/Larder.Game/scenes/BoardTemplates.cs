@@ -30,7 +30,8 @@ public static class BoardTemplates
 
     private static void BuildShelf(SceneObject shelf, float[] backRowX)
     {
-        shelf.AddSprite("board/shelf-shadow", new Vector3(0.03f, -0.1f, ShadowDepth), LevelData.ShelfSize * Camera.PixelsPerUnit + new Vector2(52));
+        var shadowSize = LevelData.ShelfSize * Camera.PixelsPerUnit + new Vector2(52);
+        shelf.AddSprite("board/shelf-shadow", new Vector3(0.03f, -0.1f, ShadowDepth), shadowSize);
         shelf.AddSprite("board/shelf");
 
         float[] columns = [-1, 0, 1];
@@ -60,8 +61,10 @@ public static class BoardTemplates
     private static SceneObject AddPip(SceneObject face, int pip)
     {
         var (row, column) = Math.DivRem(pip, PipsInARow);
-        return face.AddSprite("board/pip-off", new Vector3(0.02f + 0.25f * column, 0.045f - 0.22f * row, 0)).Object.AddSprite("board/pip").Object;
+        var socket = face.AddSprite("board/pip-off", new Vector3(0.02f + 0.25f * column, 0.045f - 0.22f * row, 0)).Object;
+        return socket.AddSprite("board/pip").Object;
     }
 
-    private static Collider AddZone(SceneObject owner, float x, Vector2 size) => owner.AddChild("Zone", x).Add(new Collider(Container.Layer, size));
+    private static Collider AddZone(SceneObject owner, float x, Vector2 size) =>
+        owner.AddChild("Zone", x).Add(new Collider(Container.Layer, size));
 }

@@ -9,7 +9,7 @@ public static class Cabinet
 
     private static readonly Vector2 Shelf = new(344, 204);
 
-    /// <summary>Adds a cabinet around its middle. Each row names its item kinds, three to a shelf. Gives the cabinet and its items.</summary>
+    /// <summary>Adds a cabinet around its middle, and gives it with its items. Each row names its kinds, three to a shelf.</summary>
     public static (SceneObject Object, List<SceneObject> Items) Add(SceneObject parent, float y, params string[] rows)
     {
         var kinds = rows.Select(row => row.Split(' ').Chunk(3).ToList()).ToList();
@@ -22,7 +22,8 @@ public static class Cabinet
         {
             foreach (var (column, stock) in shelves.Index())
             {
-                var shelf = cabinet.AddImage("board/shelf", (column + 0.5f) * Shelf.X - size.X / 2, size.Y / 2 - (row + 0.5f) * Shelf.Y).Object;
+                var middle = new Vector2((column + 0.5f) * Shelf.X - size.X / 2, size.Y / 2 - (row + 0.5f) * Shelf.Y);
+                var shelf = cabinet.AddImage("board/shelf", middle.X, middle.Y).Object;
                 items.AddRange(stock.Select((kind, slot) => shelf.AddImage("items/" + kind, (slot - 1) * SlotSpacing, ItemY).Object));
             }
         }

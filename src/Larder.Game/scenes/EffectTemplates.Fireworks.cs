@@ -5,7 +5,7 @@ public static partial class EffectTemplates
     private const float RiseSeconds = 0.4f;
     private const float SecondsBetweenShells = 0.28f;
 
-    private static readonly Color[] Festive = [Color.FromHex(0xFFB81F), Color.FromHex(0xE2553F), Color.FromHex(0x3D9BE0), Color.FromHex(0xC95BD6)];
+    private static readonly Color[] Festive = [Color.FromHex(0xFFB81F), Color.FromHex(0xE2553F), Palette.Blue, Color.FromHex(0xC95BD6)];
 
     /// <summary>Where the shells of the left corner burst.</summary>
     private static readonly Vector2[] ShellTops = [new(270, 1250), new(400, 1620), new(190, 820), new(160, 1560)];
@@ -30,16 +30,26 @@ public static partial class EffectTemplates
 
     private static Spray[] Shell(Vector2 top, float delaySeconds, Color color)
     {
-        var burst = new Spray("fx/spark", Count: 28, new(0.7f, 1)) { DelaySeconds = delaySeconds + RiseSeconds, Origin = _ => top, Colors = [color] };
+        var burst = new Spray("fx/spark", Count: 28, new(0.7f, 1))
+        {
+            DelaySeconds = delaySeconds + RiseSeconds,
+            Origin = _ => top,
+            Colors = [color],
+        };
+        var stars = burst with { Sprite = "fx/star", Count = 9, Colors = [Color.White] };
         return
         [
             new("fx/dot", Count: 30, LifeSeconds: 0.25f)
             {
-                DelaySeconds = delaySeconds, EmitSeconds = RiseSeconds, Origin = t => top * Ease.OutQuad.At(t), Growth = 0.3f, Colors = [Gold, color],
+                DelaySeconds = delaySeconds,
+                EmitSeconds = RiseSeconds,
+                Origin = t => top * Ease.OutQuad.At(t),
+                Growth = 0.3f,
+                Colors = [Gold, color],
             },
             burst with { Sprite = "fx/glow", Count = 1, LifeSeconds = 0.35f, Growth = 2 },
             burst with { Reach = new(200, 270), Gravity = 220, Scale = new(1, 1.5f), Growth = 0.7f },
-            burst with { Sprite = "fx/star", Count = 9, Reach = new(70, 160), Gravity = 220, Scale = 0.7f, Spin = Tumble, Colors = [Color.White] },
+            stars with { Reach = new(70, 160), Gravity = 220, Scale = 0.7f, Spin = Tumble },
         ];
     }
 

@@ -47,6 +47,7 @@ public static partial class EffectTemplates
             Growth = 2.4f,
             Colors = [Cream.Faded(0.8f)],
         };
-        return [smoke, smoke with { Sprite = "fx/spark", Count = 32, Reach = new(30, 80), Scale = 0.8f, Growth = 0.4f, Colors = [Gold, Ember] }];
+        var sparks = smoke with { Sprite = "fx/spark", Count = 32, Colors = [Gold, Ember] };
+        return [smoke, sparks with { Reach = new(30, 80), Scale = 0.8f, Growth = 0.4f }];
     }
 }

@@ -9,8 +9,8 @@ public static partial class EffectTemplates
     private const float Wobble = 0.3f;
     private const float WobbleSwings = 6;
 
-    private static readonly Color Gold = Color.FromHex(0xFFC93C);
-    private static readonly Color Cream = Color.FromHex(0xFFF4DE);
+    private static readonly Color Gold = Palette.Gold;
+    private static readonly Color Cream = Palette.Cream;
     private static readonly Color Ember = Color.FromHex(0xFF8A3C);
     private static readonly Spread Tumble = new(-420, 420);
 
@@ -48,7 +48,14 @@ public static partial class EffectTemplates
 
     private static Spray[] Explosion() =>
     [
-        new("fx/smoke", Count: 8, new(0.5f, 0.75f)) { Reach = new(70, 140), Gravity = -160, Scale = new(0.6f, 0.9f), Growth = 1.8f, Colors = [Cream] },
+        new("fx/smoke", Count: 8, new(0.5f, 0.75f))
+        {
+            Reach = new(70, 140),
+            Gravity = -160,
+            Scale = new(0.6f, 0.9f),
+            Growth = 1.8f,
+            Colors = [Cream],
+        },
         new("fx/ring", Count: 1, LifeSeconds: 0.4f) { Scale = 0.4f, Growth = 5, Colors = [Gold] },
         new("fx/burst", Count: 1, LifeSeconds: 0.35f) { Scale = 0.4f, Growth = 3 },
         new("fx/spark", Count: 12, new(0.35f, 0.6f)) { Reach = new(130, 250), Gravity = 400, Growth = 0.5f, Colors = [Gold, Ember, Cream] },

@@ -33,7 +33,8 @@ internal static class FirstLevel
     private static Box AddShelf(Boxes board, string?[] kinds, int place)
     {
         var (row, column) = Math.DivRem(place, 2);
-        var box = BoardTemplates.LeftShelf.Create(board.Object, TopLeft + new Vector3(LevelData.ShelfSize * new Vector2(column, -row), 0)).Get<Box>();
+        var position = TopLeft + new Vector3(LevelData.ShelfSize * new Vector2(column, -row), 0);
+        var box = BoardTemplates.LeftShelf.Create(board.Object, position).Get<Box>();
         foreach (var (slot, kind) in kinds.Index())
         {
             if (kind is not null) box.PlaceInFront(BoardTemplates.Item(kind), slot);
@@ -54,7 +55,13 @@ internal static class FirstLevel
     private static SpriteRenderer AddHand(Stage stage)
     {
         var glow = stage.World.AddSprite("board/tap-ring", size: new Vector2(110));
-        glow.Object.Add(new MaterialValueUpdater { propertyName = Material.Alpha, valueRange = new(0.25f, 1), duration = 0.5f, autoPlay = true });
+        glow.Object.Add(new MaterialValueUpdater
+        {
+            propertyName = Material.Alpha,
+            valueRange = new(0.25f, 1),
+            duration = 0.5f,
+            autoPlay = true,
+        });
         glow.Object.AddSprite("board/hand", new Vector3(0.24f, -0.64f, 0), new Vector2(120, 144));
         return glow;
     }

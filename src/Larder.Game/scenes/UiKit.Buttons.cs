@@ -27,7 +27,8 @@ public static partial class UiKit
     }
 
     /// <summary>Adds a blue button with a play mark.</summary>
-    public static (Button Button, Label Caption) AddVideoButton(this SceneObject parent, string caption, float x, float y, Vector2? size = null) =>
+    public static (Button Button, Label Caption) AddVideoButton(
+        this SceneObject parent, string caption, float x, float y, Vector2? size = null) =>
         parent.AddButton(ButtonStyle.Blue, caption, x, y, size, "ui/play");
 
     /// <summary>Adds a green button that reads: caption, coin, price.</summary>

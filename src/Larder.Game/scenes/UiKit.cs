@@ -82,7 +82,8 @@ public static partial class UiKit
         const float TurnSeconds = 24;
         var rays = parent.AddIcon("fx/rays", size, x, y);
         rays.Color = Palette.Gold;
-        parent.Stage.Tweens.Float(rays.Object, 0, -360, TurnSeconds, angle => rays.Object.Rotation = angle, Ease.Linear).Loop = LoopType.Restart;
+        var turning = parent.Stage.Tweens.Float(rays.Object, 0, -360, TurnSeconds, angle => rays.Object.Rotation = angle, Ease.Linear);
+        turning.Loop = LoopType.Restart;
         return rays;
     }
 }

@@ -16,8 +16,8 @@ public sealed class SettingPopup : Component
     protected override void OnStart()
     {
         audioMixer = AssetManager.Instance.audioMixer;
-        Bind(bgmToggle, DataManager.BGM, value => SoundSwitches.SetVolume(audioMixer, AudioMixer.MusicVolume, DataManager.BGM = value));
-        Bind(effectToggle, DataManager.Effect, value => SoundSwitches.SetVolume(audioMixer, AudioMixer.EffectsVolume, DataManager.Effect = value));
+        Bind(bgmToggle, DataManager.BGM, SwitchMusic);
+        Bind(effectToggle, DataManager.Effect, SwitchEffects);
         Bind(shockToggle, DataManager.Shock, SwitchVibration);
 
         var popup = Object.Get<Popup>();
@@ -42,6 +42,10 @@ public sealed class SettingPopup : Component
         toggle.TurnedOn.Add(() => store(SoundSwitches.On));
         toggle.TurnedOff.Add(() => store(SoundSwitches.Off));
     }
+
+    private void SwitchMusic(int value) => SoundSwitches.SetVolume(audioMixer, AudioMixer.MusicVolume, DataManager.BGM = value);
+
+    private void SwitchEffects(int value) => SoundSwitches.SetVolume(audioMixer, AudioMixer.EffectsVolume, DataManager.Effect = value);
 
     private static void SwitchVibration(int value)
     {

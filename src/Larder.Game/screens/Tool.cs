@@ -11,7 +11,8 @@ public sealed class Tool(Func<int> readStock, Action<int> writeStock, Action<Gam
         EventName = "Hammer",
     };
 
-    public static readonly Tool Replace = new(() => DataManager.Replace, stock => DataManager.Replace = stock, level => level.ReplaceFirst())
+    public static readonly Tool Replace = new(
+        () => DataManager.Replace, stock => DataManager.Replace = stock, level => level.ReplaceFirst())
     {
         Picture = "tools/replace",
         Name = "Rearrange",

@@ -28,7 +28,12 @@ public sealed class WinPopup : PopupScript
 
     protected override void OnStart()
     {
-        TrackingProxy.TrackEvent("level_win", new() { ["level"] = DataManager.Level, ["count"] = DataManager.Count, ["detail"] = $"Star:{Stars}" });
+        TrackingProxy.TrackEvent("level_win", new()
+        {
+            ["level"] = DataManager.Level,
+            ["count"] = DataManager.Count,
+            ["detail"] = $"Star:{Stars}",
+        });
         Stage.Sounds.Play(Sounds.Effects, "level_completed_01");
         MyGoldText.Show($"{DataManager.Gold}");
         StarText.Show($"+{Stars}");

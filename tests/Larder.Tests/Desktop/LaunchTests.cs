@@ -212,7 +212,8 @@ public sealed class LaunchTests : IDisposable
         const int LineBytes = 1000;
         using (var log = GameLog.Open(_home.Data, new LoggingLevelSwitch()))
         {
-            for (var bytes = 0; bytes < 2 * GameLog.FilesKept * GameLog.FileLimitBytes; bytes += LineBytes) log.Information(new string('x', LineBytes));
+            var line = new string('x', LineBytes);
+            for (var bytes = 0; bytes < 2 * GameLog.FilesKept * GameLog.FileLimitBytes; bytes += LineBytes) log.Information(line);
             log.Information("The newest line");
         }
 

@@ -27,7 +27,8 @@ public sealed class PreferenceTests : IDisposable
 
         Assert.Equal("""{"ints":{"Gold":-5},"floats":{"Iaa":0.1},"strings":{"Name":"x"}}""", File.ReadAllText(_file.Path));
         var read = _file.Load();
-        Assert.Equal((-5, 0.1f, "x", "none"), (read.GetInt("Gold"), read.GetFloat("Iaa"), read.GetString("Name"), read.GetString("Gold", "none")));
+        Assert.Equal((-5, 0.1f, "x"), (read.GetInt("Gold"), read.GetFloat("Iaa"), read.GetString("Name")));
+        Assert.Equal("none", read.GetString("Gold", "none"));
     }
 
     [Theory]

@@ -11,7 +11,8 @@ public sealed class SoakTests
     }
 
     [Fact]
-    public void A_seed_replays_its_session() => Assert.Equal(SoakSession.Run(seed: 9, frames: 3000), SoakSession.Run(seed: 9, frames: 3000));
+    public void A_seed_replays_its_session() =>
+        Assert.Equal(SoakSession.Run(seed: 9, frames: 3000), SoakSession.Run(seed: 9, frames: 3000));
 
     [Theory]
     [InlineData("-1 coins")]

@@ -23,7 +23,8 @@ public sealed class HouseAdvertsTests
         game.Wait(6);
         Assert.Equal(rewards, paid);
         Assert.True(AdManager.IsRvReady());
-        Assert.Single(game.Recorded.Analytics, sent => sent.ToString().StartsWith("ad_impression ad_platform=house ad_source=house ad_unit_name=video"));
+        const string Impression = "ad_impression ad_platform=house ad_source=house ad_unit_name=video";
+        Assert.Single(game.Recorded.Analytics, sent => sent.ToString().StartsWith(Impression));
         Assert.True(DataManager.IaaValue > 0);
     }
 
@@ -62,7 +63,8 @@ public sealed class HouseAdvertsTests
         game.Send(PointerAction.Release, start);
         game.Tap(start);
         Assert.Equal(MainScene.Index, game.Scene);
-        Assert.All([Vector2.One, new Vector2(width - 1, height - 1)], corner => Assert.Same(game.FullScreenAdvert(), game.Stage.Pointer.WidgetAt(corner)));
+        Vector2[] corners = [Vector2.One, new(width - 1, height - 1)];
+        Assert.All(corners, corner => Assert.Same(game.FullScreenAdvert(), game.Stage.Pointer.WidgetAt(corner)));
 
         game.CloseAdvert();
         game.Tap(start);
@@ -127,7 +129,11 @@ public sealed class HouseAdvertsTests
 
         var views = game.Stage.FindAll<HouseAdvert>().ToList();
         Assert.Equal([AdFormat.Banner, AdFormat.MediumRectangle], views.Select(view => view.Format).Order());
-        Assert.All(views, view => Assert.Equal(new Vector2(right, up) * (game.Stage.Screen.Canvas - view.Object.Size) / 2, view.Object.Position.AsVector2()));
+        Assert.All(views, view =>
+        {
+            var room = game.Stage.Screen.Canvas - view.Object.Size;
+            Assert.Equal(new Vector2(right, up) * room / 2, view.Object.Position.AsVector2());
+        });
 
         AdManager.HideBanner();
         AdManager.HideMediumBanner();

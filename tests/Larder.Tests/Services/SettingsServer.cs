@@ -55,6 +55,7 @@ public sealed class SettingsServer : IDisposable
         while (!string.IsNullOrEmpty(request.ReadLine())) continue;
         if (Answer is not { } body) return;
 
-        client.GetStream().Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {(int)Status} -\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+        var head = $"HTTP/1.1 {(int)Status} -\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n";
+        client.GetStream().Write(Encoding.ASCII.GetBytes(head + body));
     }
 }

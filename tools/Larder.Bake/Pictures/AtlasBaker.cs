@@ -18,10 +18,11 @@ internal static class AtlasBaker
         var lettering = new Lettering(typefacePath);
         var letters = lettering.DrawAll();
         var page = new Page(drawings.Values.Concat(letters.SelectMany(letter => new[] { letter.Fill, letter.Outline }).OfType<Drawing>()));
+        var glyphs = letters.ToDictionary(letter => letter.Character, letter => GlyphOf(letter, page));
         var index = new AtlasFile(
             [page.Save(outputFolder, "atlas-0.png")],
             drawings.ToDictionary(entry => entry.Key, entry => page.SpriteOf(entry.Value)),
-            new Typeface(Lettering.FontSize, lettering.CapHeight, letters.ToDictionary(letter => letter.Character, letter => GlyphOf(letter, page))));
+            new Typeface(Lettering.FontSize, lettering.CapHeight, glyphs));
         File.WriteAllText(Path.Combine(outputFolder, AtlasFile.FileName), JsonSerializer.Serialize(index, AtlasJson.Default.AtlasFile));
     }
 

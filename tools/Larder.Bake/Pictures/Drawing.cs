@@ -15,8 +15,12 @@ internal sealed record Drawing(SKBitmap Pixels, Vector2 Size, Border Slice = def
         try
         {
             var root = XElement.Load(path);
-            var size = Numbers(root, "viewBox") is [0, 0, var width, var height] ? new Vector2(width, height) : throw new FormatException("It needs a viewBox from 0 0.");
-            var slice = Numbers(root, "data-slice") is [var left, var top, var right, var bottom] ? new Border(left, top, right, bottom) : default;
+            var size = Numbers(root, "viewBox") is [0, 0, var width, var height]
+                ? new Vector2(width, height)
+                : throw new FormatException("It needs a viewBox from 0 0.");
+            var slice = Numbers(root, "data-slice") is [var left, var top, var right, var bottom]
+                ? new Border(left, top, right, bottom)
+                : default;
             var scale = Numbers(root, "data-scale").FirstOrDefault(defaultScale);
             root.SetAttributeValue("width", size.X);
             root.SetAttributeValue("height", size.Y);

@@ -32,7 +32,13 @@ internal sealed class Lettering(string typefacePath)
 
     private static Drawing Paint(SKPath shape, SKRectI box, float reach) => Drawing.Paint(new Vector2(box.Width, box.Height), 1, canvas =>
     {
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = 2 * reach, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint
+        {
+            Color = SKColors.White,
+            IsAntialias = true,
+            StrokeWidth = 2 * reach,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
         canvas.Translate(-box.Left, -box.Top);
         canvas.DrawPath(shape, paint);
         paint.IsStroke = true;

@@ -19,7 +19,10 @@ internal sealed class Page
     public Page(IEnumerable<Drawing> drawings)
     {
         foreach (var drawing in drawings.OrderByDescending(drawing => drawing.Pixels.Height))
-            _places[drawing] = SKRectI.Inflate(Take(drawing.Pixels.Width + 2 * Padding, drawing.Pixels.Height + 2 * Padding), -Padding, -Padding);
+        {
+            var padded = Take(drawing.Pixels.Width + 2 * Padding, drawing.Pixels.Height + 2 * Padding);
+            _places[drawing] = SKRectI.Inflate(padded, -Padding, -Padding);
+        }
     }
 
     private int Height => _taken.Max();
@@ -27,18 +30,21 @@ internal sealed class Page
     public Sprite SpriteOf(Drawing drawing)
     {
         SKRect place = _places[drawing];
-        return new Sprite(0, place.Left / Width, place.Top / Height, place.Right / Width, place.Bottom / Height, drawing.Size.X, drawing.Size.Y, drawing.Slice);
+        var (left, top, right, bottom) = (place.Left / Width, place.Top / Height, place.Right / Width, place.Bottom / Height);
+        return new Sprite(0, left, top, right, bottom, drawing.Size.X, drawing.Size.Y, drawing.Slice);
     }
 
     public AtlasPage Save(string folder, string fileName)
     {
-        if (Height > MaxHeight) throw new ContentException(fileName, "height", $"the drawings need {Height} pixels of {MaxHeight}; lower a data-scale");
+        if (Height > MaxHeight)
+            throw new ContentException(fileName, "height", $"the drawings need {Height} pixels of {MaxHeight}; lower a data-scale");
 
         using var page = Drawing.NewBitmap(Width, Height);
         using var canvas = new SKCanvas(page);
         foreach (var (drawing, place) in _places)
         {
-            using var shader = drawing.Pixels.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(place.Left, place.Top));
+            var toPlace = SKMatrix.CreateTranslation(place.Left, place.Top);
+            using var shader = drawing.Pixels.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, toPlace);
             using var paint = new SKPaint { Shader = shader };
             canvas.DrawRect(SKRectI.Inflate(place, Padding, Padding), paint);
         }

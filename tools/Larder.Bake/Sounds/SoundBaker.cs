@@ -17,7 +17,8 @@ internal static class SoundBaker
         Save("level_lose_04", -13, Phrase(new Track(1.8), Voices.Marimba, 0.3, 7, 4, 0));
         Music.Compose().Save(Path.Combine(folder, Sounds.Music, "bgm1.wav"), -21);
 
-        void Save(string name, double peakDecibels, Track track) => track.Save(Path.Combine(folder, Sounds.Effects, $"{name}.wav"), peakDecibels);
+        void Save(string name, double peakDecibels, Track track) =>
+            track.Save(Path.Combine(folder, Sounds.Effects, $"{name}.wav"), peakDecibels);
     }
 
     private static Track Chime(int pitch) => new Track(1).Add(0, 0.95, 1, Voices.Bell(pitch)).Add(0.06, 0.8, 0.3, Voices.Bell(pitch + 12));

@@ -13,7 +13,8 @@ internal static class Voices
 
     /// <summary>Swells and dies away over its length.</summary>
     public static Func<double, double> Pad(int pitch, double seconds) => time =>
-        double.SinPi(time / seconds) * (Sine(Hertz(pitch), time) + 0.4 * Sine(Hertz(pitch) * 1.004, time) + 0.15 * Sine(Hertz(pitch) * 2, time));
+        double.SinPi(time / seconds)
+        * (Sine(Hertz(pitch), time) + 0.4 * Sine(Hertz(pitch) * 1.004, time) + 0.15 * Sine(Hertz(pitch) * 2, time));
 
     /// <summary>A tone that slides quickly from one frequency to another as it dies.</summary>
     public static Func<double, double> Knock(double fromHertz, double toHertz, double decay) => time =>

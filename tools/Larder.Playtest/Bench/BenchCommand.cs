@@ -16,7 +16,8 @@ public static class BenchCommand
             Description = "The program whose launch and memory are measured, such as a published one. By default, the one built with this.",
             HelpName = "FILE",
         };
-        var command = new Command("bench", "Measures time and memory against a bare window. It needs a display and a Release build.") { program };
+        const string Summary = "Measures time and memory against a bare window. It needs a display and a Release build.";
+        var command = new Command("bench", Summary) { program };
         command.SetAction(given => Run(given.GetValue(program) ?? Launch.ProgramBeside("Larder")));
         return command;
     }

@@ -9,20 +9,26 @@ internal sealed record Launch(double FirstFrameMilliseconds, double ResidentByte
 
     private static readonly TimeSpan PlayTime = TimeSpan.FromSeconds(1);
 
-    public static string ProgramBeside(string name) => Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? name + ".exe" : name);
+    public static string ProgramBeside(string name) =>
+        Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? name + ".exe" : name);
 
     public static Launch OfBareWindow()
     {
         string[] arguments = [Path.Combine(RunOptions.ShippedContent, "icon.png"), $"{BareFrames}"];
         var watch = Stopwatch.StartNew();
-        using var bare = Process.Start(new ProcessStartInfo(ProgramBeside("Larder.BareWindow"), arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        using var bare = Process.Start(new ProcessStartInfo(ProgramBeside("Larder.BareWindow"), arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
         NextLine();
         var firstFrame = watch.Elapsed.TotalMilliseconds;
         var launch = new Launch(firstFrame, FrameMilliseconds: double.Parse(NextLine()), ResidentBytes: double.Parse(NextLine()));
         bare.WaitForExit();
         return launch;
 
-        string NextLine() => bare.StandardOutput.ReadLine() ?? throw new PlaytestException("The bare window did not run. The benchmark needs a display.");
+        string NextLine() =>
+            bare.StandardOutput.ReadLine() ?? throw new PlaytestException("The bare window did not run. The benchmark needs a display.");
     }
 
     public static Launch OfGame(string program)

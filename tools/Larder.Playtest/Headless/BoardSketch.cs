@@ -26,8 +26,10 @@ public static class BoardSketch
         foreach (var (cell, part) in sketch.Split(' ').Index())
         {
             var place = new Vector3(LevelData.ShelfSize * new Vector2(cell % Columns - 1, 1 - cell / Columns), 0);
-            if (part.StartsWith('[')) board.ExtraItemBoxList.Add(Fill(level.ExtraItem.Create(board.Object, place).Get<ExtraItemBox>(), part[1..^1]));
-            else board.BoxList.Add(Fill(level.BoxL.Create(board.Object, place).Get<Box>(), $"{part}//".Split('/')));
+            var isCrate = part.StartsWith('[');
+            var piece = (isCrate ? level.ExtraItem : level.BoxL).Create(board.Object, place);
+            if (isCrate) board.ExtraItemBoxList.Add(Fill(piece.Get<ExtraItemBox>(), part[1..^1]));
+            else board.BoxList.Add(Fill(piece.Get<Box>(), $"{part}//".Split('/')));
         }
     }
 
@@ -37,7 +39,8 @@ public static class BoardSketch
 
     private static string Of(ExtraItemBox crate) => $"[{Of(crate.ExtraItemList)}]";
 
-    private static string Of(Row row) => string.Concat(Enumerable.Range(0, Row.Length).Select(slot => row[slot] is { } item ? LetterOf(item.Name) : '.'));
+    private static string Of(Row row) =>
+        string.Concat(Enumerable.Range(0, Row.Length).Select(slot => row[slot] is { } item ? LetterOf(item.Name) : '.'));
 
     private static string Of(List<Template> templates) => string.Concat(templates.Select(template => LetterOf(template.CopyName)));
 

@@ -20,7 +20,8 @@ public sealed partial class HeadlessGame
     {
         foreach (var (kind, count) in KindsInPlay().CountBy(kind => kind))
         {
-            if (count % Box.Triple != 0) throw new PlaytestException($"There are {count} of {kind} in play, which is no multiple of three.");
+            if (count % Box.Triple != 0)
+                throw new PlaytestException($"There are {count} of {kind} in play, which is no multiple of three.");
         }
     }
 

@@ -26,7 +26,8 @@ public sealed partial class HeadlessGame
     }
 
     /// <summary>Runs frames until something holds, and fails if it does not in time.</summary>
-    public void WaitUntil(Func<bool> condition, float seconds = PatienceSeconds, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, float seconds = PatienceSeconds, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var frames = FramesIn(seconds); !condition(); frames--)
         {

@@ -43,12 +43,15 @@ public sealed class Recorder : IAudioOutput, IAnalytics, IAttribution, IHaptics,
 
     void IAnalytics.SetUp() { }
 
-    void IAnalytics.LogEvent(string name, params ReadOnlySpan<EventParameter> parameters) => Analytics.Add(new RecordedEvent(
-        name, parameters.ToArray().ToDictionary(each => each.Name, each => each.Text ?? each.Number.ToString(CultureInfo.InvariantCulture))));
+    void IAnalytics.LogEvent(string name, params ReadOnlySpan<EventParameter> parameters) =>
+        Analytics.Add(new RecordedEvent(name, parameters.ToArray().ToDictionary(each => each.Name, TextOf)));
 
-    void IAttribution.SendEvent(string name, IReadOnlyDictionary<string, string> values) => Attribution.Add(new RecordedEvent(name, values));
+    void IAttribution.SendEvent(string name, IReadOnlyDictionary<string, string> values) =>
+        Attribution.Add(new RecordedEvent(name, values));
 
     void IHaptics.Play() => Vibrations.Add(((IHaptics)this).FallbackPreset);
 
     void IBrowser.Open(string? address) => Pages.Add(address);
+
+    private static string TextOf(EventParameter parameter) => parameter.Text ?? parameter.Number.ToString(CultureInfo.InvariantCulture);
 }

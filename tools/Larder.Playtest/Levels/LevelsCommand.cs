@@ -13,7 +13,8 @@ public static class LevelsCommand
     {
         var deals = CommandOptions.Count("--deals", "How many deals of each level to play.", 500);
         var seed = CommandOptions.Seed();
-        var command = new Command("levels", $"Plays every level, and fails if one is won in under {LevelTrial.LeastWonPercent}% of its deals.") { deals, seed };
+        var summary = $"Plays every level, and fails if one is won in under {LevelTrial.LeastWonPercent}% of its deals.";
+        var command = new Command("levels", summary) { deals, seed };
         command.SetAction(given => Report(PlayAll(given.GetValue(deals), given.GetValue(seed)), AnsiConsole.Console));
         return command;
     }
@@ -22,7 +23,8 @@ public static class LevelsCommand
     public static int Report(IReadOnlyList<LevelTrial> trials, IAnsiConsole console)
     {
         var table = new Table().Border(TableBorder.Markdown);
-        foreach (var heading in (string[])["Level", "Won", "Jammed", "Stuck", "Timed out", "Moves,\nmedian/95th", "Seconds left,\nmedian/5th"])
+        string[] headings = ["Level", "Won", "Jammed", "Stuck", "Timed out", "Moves,\nmedian/95th", "Seconds left,\nmedian/5th"];
+        foreach (var heading in headings)
             table.AddColumn(heading, column => column.RightAligned());
         foreach (var trial in trials) table.AddRow(RowOf(trial));
         console.Write(table);

@@ -18,7 +18,11 @@ public static class ShotsCommand
             CustomParser = ParseSize,
         };
         var command = new Command("shots", "Writes a PNG of every view, popup, advert and level, with no display.") { folder, size };
-        command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetResult(size) is null ? new Screen().Window : given.GetValue(size)));
+        command.SetAction(given =>
+        {
+            var window = given.GetResult(size) is null ? new Screen().Window : given.GetValue(size);
+            Run(given.GetRequiredValue(folder), window);
+        });
         return command;
     }
 

@@ -18,7 +18,8 @@ internal sealed partial class Tour(string folder, Vector2 size) : IDisposable
         {
             var settings = ShippedSettings.Read();
             settings.Adverts.enableInterstitial = settings.Adverts.enableExtraInterstitial = false;
-            return Enumerable.Range(1, Tool.All.Count).Aggregate(Newcomer with { Settings = settings }, (player, tool) => player.With($"NewItem{tool}", 1));
+            var introductions = Enumerable.Range(1, Tool.All.Count).Select(tool => $"NewItem{tool}");
+            return introductions.Aggregate(Newcomer with { Settings = settings }, (player, seen) => player.With(seen, 1));
         }
     }
 

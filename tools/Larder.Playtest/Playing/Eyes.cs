@@ -8,7 +8,8 @@ public sealed class Eyes(HeadlessGame game)
     private Stage Stage => game.Stage;
 
     /// <summary>The close button of the advert that covers the window, if one does.</summary>
-    public Button? AdvertClose => Stage.FindAll<HouseAdvert>().Select(advert => advert.CloseButton).FirstOrDefault(close => close is not null);
+    public Button? AdvertClose =>
+        Stage.FindAll<HouseAdvert>().Select(advert => advert.CloseButton).FirstOrDefault(close => close is not null);
 
     public Popup? TopPopup => Stage.Popups.Open.LastOrDefault();
 

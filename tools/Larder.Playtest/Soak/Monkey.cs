@@ -64,7 +64,8 @@ internal sealed class Monkey
 
     private void MakeSensibleMove()
     {
-        if (IsAtBoard && _game.Scene != GamingView.GuidedScene && new Strategy().Choose(_eyes.Board()) is { } move) Gesture(move.From.Point, move.To.Point);
+        var isDealtBoard = IsAtBoard && _game.Scene != GamingView.GuidedScene;
+        if (isDealtBoard && new Strategy().Choose(_eyes.Board()) is { } move) Gesture(move.From.Point, move.To.Point);
         else DragBetweenSpots();
     }
 
@@ -120,7 +121,8 @@ internal sealed class Monkey
     }
 
     /// <summary>A point of the window, or a little outside it.</summary>
-    private Vector2 AnyPoint() => (new Vector2(_chance.NextSingle(), _chance.NextSingle()) * 1.2f - new Vector2(0.1f)) * _game.Stage.Screen.Window;
+    private Vector2 AnyPoint() =>
+        (new Vector2(_chance.NextSingle(), _chance.NextSingle()) * 1.2f - new Vector2(0.1f)) * _game.Stage.Screen.Window;
 
     private T Pick<T>(T[] choices) => choices[_chance.Next(choices.Length)];
 }

@@ -12,7 +12,8 @@ public static class SoakCommand
     {
         var frames = CommandOptions.Count("--frames", "How many frames to run.", 100_000);
         var seed = CommandOptions.Seed();
-        var command = new Command("soak", "Presses, drags, resizes, minimises and moves the calendar at random, and checks every frame.") { frames, seed };
+        const string Summary = "Presses, drags, resizes, minimises and moves the calendar at random, and checks every frame.";
+        var command = new Command("soak", Summary) { frames, seed };
         command.SetAction(given => Run(given.GetValue(frames), given.GetValue(seed)));
         return command;
     }

@@ -130,7 +130,8 @@ public sealed class AdMediationTests
         game.Step();
 
         const string Details = "ad_platform=scripted ad_source=net ad_unit_name=regular ad_format=Interstitial value=0.002 currency=USD";
-        Assert.Equal(collecting ? [$"ad_impression {Details}", $"Ad_Impression_Revenue {Details}"] : [], game.Recorded.Analytics.Select(sent => sent.ToString()));
+        var analytics = game.Recorded.Analytics.Select(sent => sent.ToString());
+        Assert.Equal(collecting ? [$"ad_impression {Details}", $"Ad_Impression_Revenue {Details}"] : [], analytics);
         Assert.Equal(collecting ? ["app_open"] : [], game.Recorded.Attribution.Select(sent => sent.Parameters["ad_type"]));
     }
 
@@ -156,7 +157,8 @@ public sealed class AdMediationTests
     [Fact]
     public void A_format_that_is_off_is_never_asked_for()
     {
-        using var game = Started(adverts => adverts.enableInterstitial = adverts.enableRv = adverts.enableAppOpen = adverts.enableBanner = false);
+        using var game = Started(adverts =>
+            adverts.enableInterstitial = adverts.enableRv = adverts.enableAppOpen = adverts.enableBanner = false);
         _provider.Ready.UnionWith([Regular, Extra, Video, AppOpen]);
         AdManager.ShowBanner();
         AdManager.ShowInterstitial();

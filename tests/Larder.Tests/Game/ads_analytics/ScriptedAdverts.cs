@@ -15,7 +15,8 @@ internal sealed class ScriptedAdverts : IAdProvider
 
     public void FinishInitializing() => Initialized?.Invoke();
 
-    public void Report(AdEventKind kind, string unit, double revenue = 0) => Reported?.Invoke(new AdEvent(kind, FormatOf(unit), unit, "net", revenue));
+    public void Report(AdEventKind kind, string unit, double revenue = 0) =>
+        Reported?.Invoke(new AdEvent(kind, FormatOf(unit), unit, "net", revenue));
 
     public void Initialize(string key) => Calls.Add($"initialize {key}");
 

@@ -84,7 +84,8 @@ public sealed class BoardTests
         foreach (var (seconds, zone) in new[] { (0, 6), (1.95f, 3), (0.07f, 6) })
         {
             game.Wait(seconds);
-            Assert.InRange(Vector2.Distance(guide.spriteRenderer.Object.Position.AsVector2(), guide.ColliderList[zone].Position.AsVector2()), 0, 0.5f);
+            var fromZone = guide.spriteRenderer.Object.Position - guide.ColliderList[zone].Position;
+            Assert.InRange(fromZone.AsVector2().Length(), 0, 0.5f);
         }
     }
 
@@ -93,7 +94,8 @@ public sealed class BoardTests
     [InlineData(LogEventLevel.Debug, "apple(Clone) apple 1:1 2:1 3:1 1:apple(Clone) 3:apple 2:apple(Clone)")]
     public void The_boards_chatter_is_logged_only_on_request(LogEventLevel level, string lines)
     {
-        using var game = HeadlessGame.OnBoard("A../A../A", options: new HeadlessOptions { Settings = new() { Log = new() { Level = level } } });
+        var options = new HeadlessOptions { Settings = new() { Log = new() { Level = level } } };
+        using var game = HeadlessGame.OnBoard("A../A../A", options: options);
         game.Log.Clear();
 
         game.Level.Hammer();
@@ -127,5 +129,6 @@ public sealed class BoardTests
         return GC.GetAllocatedBytesForCurrentThread() - before;
     });
 
-    private static SceneObject AddPicture(SceneObject parent, float height) => parent.AddSprite("ui/white", size: new Vector2(height)).Object;
+    private static SceneObject AddPicture(SceneObject parent, float height) =>
+        parent.AddSprite("ui/white", size: new Vector2(height)).Object;
 }

@@ -21,7 +21,8 @@ public sealed class DealTests
             Assert.Equal(data.Time, game.Level.time);
             Assert.Equal(data.BlankCount, shelves.Sum(box => 3 - box.FirstList.Count));
             Assert.InRange(shelves.Max(box => box.FirstList.Count) - shelves.Min(box => box.FirstList.Count), 0, 2);
-            Assert.InRange(shelves.SelectMany(box => box.FirstList).CountBy(item => item.Name).Sum(kind => kind.Value / 3), data.StartRightCount, 99);
+            var triplesInFront = shelves.SelectMany(box => box.FirstList).CountBy(item => item.Name).Sum(kind => kind.Value / 3);
+            Assert.InRange(triplesInFront, data.StartRightCount, 99);
             Assert.All(crates, crate => Assert.Equal(data.ExtraItemCount, crate.ExtraItemList.Count));
         }
     }
@@ -29,8 +30,20 @@ public sealed class DealTests
     [Fact]
     public void A_dealt_triple_waits_for_the_first_frame_and_then_clears()
     {
-        var oneShelf = new LevelData { Time = 60, StartRightCount = 1, Theme = ["pear"], CustomCellDrawingL = new[,] { { true } }, CustomCellDrawingR = new bool[1, 1], ExtraItemDrawing = new bool[1, 1] };
-        using var game = new HeadlessGame(new HeadlessOptions { Scene = 7, Customize = run => run with { BuildScene = (stage, _) => LevelScene.Build(stage, oneShelf) } });
+        var oneShelf = new LevelData
+        {
+            Time = 60,
+            StartRightCount = 1,
+            Theme = ["pear"],
+            CustomCellDrawingL = new[,] { { true } },
+            CustomCellDrawingR = new bool[1, 1],
+            ExtraItemDrawing = new bool[1, 1],
+        };
+        using var game = new HeadlessGame(new HeadlessOptions
+        {
+            Scene = 7,
+            Customize = run => run with { BuildScene = (stage, _) => LevelScene.Build(stage, oneShelf) },
+        });
         Assert.Equal(3, game.Find<Box>().FirstList.Count);
 
         game.WaitForPopup("Win");

@@ -21,7 +21,8 @@ public sealed class EffectTests
     public void Bursts_play_and_remove_themselves_and_one_that_never_played_goes_in_its_first_frame()
     {
         using var game = new HeadlessGame();
-        SceneObject[] bursts = [AssetManager.Instance.starVfx.Create(game.Stage.World), AssetManager.Instance.explode.Create(game.Stage.World)];
+        Template[] templates = [AssetManager.Instance.starVfx, AssetManager.Instance.explode];
+        var bursts = Array.ConvertAll(templates, template => template.Create(game.Stage.World));
         var idle = AssetManager.Instance.leftFire.Create(game.Stage.World).Add(new VFXAutoDestroy());
         idle.Object.Active = true;
 

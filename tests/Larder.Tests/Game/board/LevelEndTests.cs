@@ -16,7 +16,8 @@ public sealed class LevelEndTests
         game.Wait(2);
 
         Assert.Equal(popup, game.Stage.Popups.Open.SingleOrDefault()?.Name);
-        Assert.Equal(loss is null ? null : $"level_lose level=6 count=1 detail={loss}", game.Events.SingleOrDefault(sent => sent.StartsWith("level_lose")));
+        var reported = game.Events.SingleOrDefault(sent => sent.StartsWith("level_lose"));
+        Assert.Equal(loss is null ? null : $"level_lose level=6 count=1 detail={loss}", reported);
     }
 
     [Theory]
@@ -74,7 +75,8 @@ public sealed class LevelEndTests
     [Fact]
     public void Without_a_time_limit_the_clock_stands_and_never_ends_the_level()
     {
-        using var game = HeadlessGame.OnBoard("AB.", seconds: 0.5f, options: new HeadlessOptions().With("data", """{"NoTimeLimit":true}"""));
+        var unlimited = new HeadlessOptions().With("data", """{"NoTimeLimit":true}""");
+        using var game = HeadlessGame.OnBoard("AB.", seconds: 0.5f, options: unlimited);
 
         game.Wait(2);
 

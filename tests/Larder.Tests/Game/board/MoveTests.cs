@@ -39,7 +39,8 @@ public sealed class MoveTests
         game.Wait(1);
 
         Assert.Equal((3, 1), (game.Level.star, game.Level.ItemContainer.Children.Count));
-        Assert.Equal(["up", "down", "combo_02_01"], game.Recorded.Sounds.Select(sound => sound.Split('/')[^1]).Where(sound => sound != "bgm1"));
+        var effects = game.Recorded.Sounds.Select(sound => sound.Split('/')[^1]).Where(sound => sound != "bgm1");
+        Assert.Equal(["up", "down", "combo_02_01"], effects);
         Assert.False(game.Find<ExtraItemBox>().Object.Active);
     }
 

@@ -133,7 +133,8 @@ public sealed class CheatPanelTests
     public void Every_integer_key_has_a_row_and_no_float_key()
     {
         using var game = Launch();
-        const string Keys = "Level Count SessionCount Gold Hammer Replace Freeze Rocket Star Heart BGM Effect Shock StarBox LevelBox NewItem1 NewItem2 NewItem3 NewItem4 runTime";
+        const string Keys = "Level Count SessionCount Gold Hammer Replace Freeze Rocket Star Heart BGM Effect Shock StarBox LevelBox "
+            + "NewItem1 NewItem2 NewItem3 NewItem4 runTime";
         Assert.Equal(Keys.Split(' '), Panel.Content.Children.Select(row => row.Get<PlayerPrefsItem>().keyText.Text));
     }
 
@@ -163,7 +164,8 @@ public sealed class CheatPanelTests
         return HeadlessGame.AtMenu(new HeadlessOptions { Settings = settings }.With("Gold", 70));
     }
 
-    private static PlayerPrefsItem Row(string key) => Panel.Content.Children.Select(row => row.Get<PlayerPrefsItem>()).Single(row => row.key == key);
+    private static PlayerPrefsItem Row(string key) =>
+        Panel.Content.Children.Select(row => row.Get<PlayerPrefsItem>()).Single(row => row.key == key);
 
     private static void TapTrigger(HeadlessGame game, int times)
     {

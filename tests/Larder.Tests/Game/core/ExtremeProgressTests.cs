@@ -20,6 +20,10 @@ public sealed class ExtremeProgressTests
         game.Press<WinPopup>(popup => popup.HomeButton);
         game.WaitForMenu();
 
-        Assert.All(counters, counter => Assert.InRange((int)counter.GetValue(null)! - (long)extreme, 0, counter.Name == "Heart" ? long.MaxValue : 500));
+        Assert.All(counters, counter =>
+        {
+            var gain = (int)counter.GetValue(null)! - (long)extreme;
+            Assert.InRange(gain, 0, counter.Name == "Heart" ? long.MaxValue : 500);
+        });
     }
 }

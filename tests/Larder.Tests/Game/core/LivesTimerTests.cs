@@ -12,7 +12,8 @@ public sealed class LivesTimerTests
     [InlineData(0, 4_294_967_296, 5, 0)]
     [InlineData(3, -700, 3, 300)]
     [InlineData(0, -1000, 0, 300)]
-    public void Time_away_earns_lives_and_a_clock_set_back_neither_takes_nor_gives(int lives, long secondsAway, int livesAfter, int countdown)
+    public void Time_away_earns_lives_and_a_clock_set_back_neither_takes_nor_gives(
+        int lives, long secondsAway, int livesAfter, int countdown)
     {
         using var game = Bare.Launch(new HeadlessOptions { Lives = lives });
 

@@ -48,7 +48,8 @@ public sealed class HudTests
 
         Label[] labels = [Hud.LevelText, Hud.TimeText, Hud.HammerText, Hud.replaceText, Hud.freezeText, Hud.rocketText];
         Assert.Equal(["LV7", "1:5", "1", "0", "-1", "12"], labels.Select(label => label.Text));
-        Assert.Equal([false, true, true, false], [Hud.HammerIcon.Active, Hud.replaceIcon.Active, Hud.freezeIcon.Active, Hud.rocketIcon.Active]);
+        SceneObject[] emptyMarks = [Hud.HammerIcon, Hud.replaceIcon, Hud.freezeIcon, Hud.rocketIcon];
+        Assert.Equal([false, true, true, false], emptyMarks.Select(mark => mark.Active));
     }
 
     [Theory]

@@ -47,7 +47,8 @@ public sealed class LevelEndPopupTests
         for (var frame = 0; frame < 80; frame++)
         {
             game.Step();
-            if (game.Find<WinPopup>().RvGoldText is { Object.IsShown: true, Text: var offer } && offers.LastOrDefault() != offer) offers.Add(offer);
+            var offer = game.Find<WinPopup>().RvGoldText;
+            if (offer.Object.IsShown && offers.LastOrDefault() != offer.Text) offers.Add(offer.Text);
         }
 
         Assert.Equal(["132", "198", "330", "198", "132"], offers);
@@ -80,7 +81,8 @@ public sealed class LevelEndPopupTests
 
         game.DoubleClick(game.PointOf(game.Find<FailedPopup>().GoldButton));
 
-        Assert.Equal(restarts ? (0, 4, 9, 2) : (coins, 3, 0, 1), (DataManager.Gold, DataManager.Heart, DataManager.Star, DataManager.Count));
+        var progress = (DataManager.Gold, DataManager.Heart, DataManager.Star, DataManager.Count);
+        Assert.Equal(restarts ? (0, 4, 9, 2) : (coins, 3, 0, 1), progress);
         Assert.Equal(!restarts, game.IsShowing("NoEnough"));
     }
 
