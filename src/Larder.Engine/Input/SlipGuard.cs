@@ -21,10 +21,10 @@ internal sealed class SlipGuard(Stage stage)
         // It may have come as early as the frame before, and a slow frame must not part a double click.
         var time = stage.Clock.RealTime - stage.Clock.RealDelta;
 
-        // A second click does not renew the half second, so clicking on and on gets through.
-        if (IsChangedSinceFirstClick(windowPoint, widget, time)) return true;
-
+        // A second click does not renew the half second, so clicking on and on gets through. One on an unseen popup does.
         var isUnseen = IsUnseen(widget, time);
+        if (!isUnseen && IsChangedSinceFirstClick(windowPoint, widget, time)) return true;
+
         (_firstPoint, _firstMeaning, _isFirstHeld) = (windowPoint, isUnseen ? null : widget?.Meaning, true);
         return isUnseen;
     }
@@ -40,6 +40,12 @@ internal sealed class SlipGuard(Stage stage)
 
     private static bool IsUnseen(Widget? widget, double time) => time < widget?.Object.FindInParents<Popup>()?.NoticedAt;
 
+    private bool IsSecondClick(Vector2 windowPoint, double time) =>
+        time - _firstEnded < DoubleClickSeconds && IsNearFirstClick(windowPoint);
+
+    // While the first point still holds what it held, a press on something beside it is a near miss being put right.
     private bool IsChangedSinceFirstClick(Vector2 windowPoint, Widget? widget, double time) =>
-        time - _firstEnded < DoubleClickSeconds && IsNearFirstClick(windowPoint) && widget?.Meaning != _firstMeaning;
+        IsSecondClick(windowPoint, time)
+        && widget?.Meaning != _firstMeaning
+        && stage.Pointer.WidgetAt(_firstPoint)?.Meaning != _firstMeaning;
 }

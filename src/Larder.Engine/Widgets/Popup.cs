@@ -1,6 +1,6 @@
 namespace Larder.Engine;
 
-/// <summary>A dialog over the scene. It keeps every press from what lies behind, and is destroyed once hidden.</summary>
+/// <summary>A dialog over the scene. While open it keeps every press from what lies behind. It is destroyed once hidden.</summary>
 public sealed class Popup(string name) : Panel
 {
     private const float HiddenScale = 0.7f;

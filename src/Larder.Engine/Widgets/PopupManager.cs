@@ -22,7 +22,8 @@ public sealed class PopupManager(Stage stage)
         {
             var root = stage.PopupLayer.AddChild(name);
             root.Fit = Fit.Canvas;
-            root.AddBlocker();
+            var blocker = root.AddBlocker();
+            popup.HideStarted.Add(() => blocker.Enabled = false);
             layout(root.Add(popup));
         });
         popup.Show();

@@ -43,7 +43,7 @@ public sealed partial class GameManager
         if (IsOutOfTime)
         {
             time = 0;
-            if (!IsSettling) EndGame();
+            if (!IsSettling && !Stage.Clock.IsStopped) EndGame();
         }
         else if (isTimer && !Switches.NoTimeLimit) time -= Stage.Clock.Delta;
     }

@@ -97,6 +97,31 @@ public sealed class DoubleClickTests
         Assert.Equal(Coins - 800, DataManager.Gold);
     }
 
+    [Fact]
+    public void A_near_miss_can_be_put_right_at_once()
+    {
+        using var game = HeadlessGame.OnBoard("AB.", options: new HeadlessOptions().With("Freeze", 1));
+        var button = game.Find<GamingView>().FreezeButton.Object;
+        var edge = game.Stage.Screen.ToWindow(button.Position.AsVector2() + Vector2.UnitX * button.Size / 2);
+        game.Tap(edge + new Vector2(3, 0));
+        game.Wait(0.3f);
+
+        game.Tap(edge - new Vector2(6, 0));
+
+        Assert.Equal(0, DataManager.Freeze);
+    }
+
+    [Fact]
+    public void The_board_does_not_wait_for_a_popup_to_fade()
+    {
+        using var game = Ended("AB. ...", "TimesUp");
+        game.Press<TimeUpPopup>(popup => popup.GoldButton);
+
+        game.Move(0, 3);
+
+        Assert.Equal(".B. A..", game.Board);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(0.15f)]

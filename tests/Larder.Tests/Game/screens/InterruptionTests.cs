@@ -41,6 +41,38 @@ public sealed class InterruptionTests
     }
 
     [Fact]
+    public void A_click_before_the_time_ran_out_does_not_let_a_double_click_after_it_through()
+    {
+        using var game = HeadlessGame.OnBoard("AB.", Coins, seconds: 0.3f);
+        var wherePlayOnComes = game.Stage.Screen.ToWindow(new Vector2(0, -185));
+        game.Tap(wherePlayOnComes);
+        game.Wait(0.45f);
+
+        game.DoubleClick(wherePlayOnComes, secondsApart: 0.35f);
+        Assert.Equal(Coins, DataManager.Gold);
+
+        game.Wait(1);
+        game.Tap(wherePlayOnComes);
+        Assert.Equal(Coins - 800, DataManager.Gold);
+    }
+
+    [Fact]
+    public void Time_that_runs_out_as_a_video_begins_is_offered_after_it_and_as_cautiously()
+    {
+        using var game = InShop(AdUnits.AllOn(adverts => adverts.enableExtraInterstitial = false));
+        var shop = game.Find<GetItemPopup>();
+        var buy = game.PointOf(shop.GoldButton);
+        game.WaitUntil(() => game.Level.time <= 0);
+        game.Press(shop.RvButton);
+        game.WaitUntil(() => game.FullScreenAdvert() is null);
+        game.Wait(0.1f);
+
+        game.Tap(buy);
+
+        Assert.Equal((Coins, 1, true), (DataManager.Gold, DataManager.Hammer, game.IsShowing("TimesUp")));
+    }
+
+    [Fact]
     public void A_shop_left_open_shows_the_coins_that_are_left_after_time_was_bought()
     {
         using var game = InShop();
@@ -76,9 +108,9 @@ public sealed class InterruptionTests
         Assert.Null(game.FullScreenAdvert());
     }
 
-    private static HeadlessGame InShop()
+    private static HeadlessGame InShop(HeadlessOptions? options = null)
     {
-        var game = HeadlessGame.OnBoard("AB.", Coins, seconds: 2);
+        var game = HeadlessGame.OnBoard("AB.", Coins, seconds: 2, options);
         game.Press<GamingView>(hud => hud.HammerButton);
         game.WaitForPopup("GetItem");
         return game;
